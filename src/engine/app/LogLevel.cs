@@ -1,0 +1,9 @@
+namespace Scrapfall.Engine;
+
+/// <summary>How much a log line matters.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
