@@ -1,0 +1,56 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Scrapfall.Gameplay;
+
+namespace Scrapfall.Tests;
+
+public sealed class TextTableTests
+{
+    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "assets", "texts");
+
+    [Theory]
+    [InlineData("zh")]
+    [InlineData("zht")]
+    [InlineData("jp")]
+    [InlineData("kr")]
+    public void A_translation_has_the_keys_and_placeholders_of_the_English_tables(string language)
+    {
+        var english = Entries("en").Select(Shape).ToList();
+        var translated = Entries(language).Select(Shape).ToList();
+
+        Assert.Empty(english.Except(translated));
+        Assert.Empty(translated.Except(english));
+    }
+
+    [Fact]
+    public void Every_key_that_the_code_names_has_a_text()
+    {
+        var named = typeof(LString).GetFields(BindingFlags.Public | BindingFlags.Static).Select(key => key.GetValue(null));
+
+        Assert.Empty(named.Except(Entries("en").Select(entry => entry.Key)));
+    }
+
+    [Fact]
+    public void No_text_is_blank_malformed_or_given_twice()
+    {
+        foreach (var language in new DirectoryInfo(Folder).GetDirectories())
+        {
+            var entries = Entries(language.Name);
+            Assert.Distinct(entries.Select(entry => entry.Key));
+            Assert.All(entries, entry => Assert.Matches(@"^([^{}]|\{\d[^{}]*\})+$", entry.Text.Trim()));
+        }
+    }
+
+    static string Shape(Entry entry) =>
+        $"{entry.Table}: {entry.Key} {string.Concat(Regex.Matches(entry.Text, @"\{.*?\}").Select(match => match.Value).Order())}";
+
+    static List<Entry> Entries(string language) =>
+    [
+        .. from file in Directory.GetFiles(Path.Combine(Folder, language))
+           from member in JsonElement.Parse(File.ReadAllText(file)).EnumerateObject()
+           select new Entry(Path.GetFileName(file), member.Name, member.Value.GetString()!),
+    ];
+
+    sealed record Entry(string Table, string Key, string Text);
+}
