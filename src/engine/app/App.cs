@@ -1,0 +1,24 @@
+namespace Scrapfall.Engine;
+
+/// <summary>The running program, as the game sees it.</summary>
+public static class App
+{
+    public static string DataFolder => GameLoop.Current.Platform.DataFolder;
+
+    public static string AssetFolder => GameLoop.Current.Platform.AssetFolder;
+
+    /// <inheritdoc cref="Platform.Locale"/>
+    public static string Locale => GameLoop.Current.Platform.Locale;
+
+    /// <summary>Asks for an orderly exit after this frame.</summary>
+    public static void Quit() => GameLoop.Current.QuitRequested = true;
+
+    /// <summary>Opens a web page in the user's browser. Anything but http and https could start a program, and is refused.</summary>
+    public static void OpenUrl(string? url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            GameLoop.Current.Platform.OpenBrowser?.Invoke(address);
+        else
+            Log.Warning("Refused to open an address that is not http or https.");
+    }
+}

@@ -1,0 +1,67 @@
+namespace Scrapfall.Engine;
+
+/// <summary>One run of a game. Whoever starts it drives it, frame by frame. A process holds one run at a time.</summary>
+public sealed class GameLoop : IDisposable
+{
+    static GameLoop? _current;
+
+    readonly long _startedAt;
+
+    public GameLoop(Platform platform)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("A game is already running in this process.");
+
+        Platform = platform;
+        _startedAt = platform.Clock.GetTimestamp();
+        RunNumber++;
+        _current = this;
+    }
+
+    public static GameLoop Current => _current ?? throw new InvalidOperationException("No game is running.");
+
+    public Platform Platform { get; }
+
+    /// <summary>The game has asked to exit; its driver answers by disposing of the loop.</summary>
+    public bool QuitRequested { get; internal set; }
+
+    internal static int RunNumber { get; private set; }
+
+    /// <summary>Advances the game to the clock's present.</summary>
+    public void RunFrame()
+    {
+        var scheduler = Scheduler.Current;
+        Time.BeginFrame(Platform.Clock.GetElapsedTime(_startedAt).TotalSeconds);
+        Scene.LoadPending();
+
+        scheduler.RunStarts();
+        while (Time.BeginStep())
+        {
+            scheduler.Run(Phase.Step);
+            scheduler.RunStarts();
+        }
+
+        scheduler.Run(Phase.Frame);
+        Routine.ResumeDue();
+        DelayedCall.RunDue();
+
+        scheduler.RunStarts();
+        scheduler.Run(Phase.LateFrame);
+        scheduler.RunDestruction();
+    }
+
+    /// <summary>Tells the game that it has left the user's sight, or come back.</summary>
+    public void SetPaused(bool paused) => Scene.Broadcast(component => component.Pause(paused));
+
+    /// <summary>Quits in order: tells the game, then destroys it.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        Scene.Broadcast(component => component.Quit());
+        Scene.Clear(includingKept: true);
+        RunNumber++;
+        _current = null;
+    }
+}

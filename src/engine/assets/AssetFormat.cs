@@ -1,0 +1,13 @@
+namespace Scrapfall.Engine;
+
+/// <summary>A kind of asset file: where under the asset folder it is kept, how it is named and how it is read.</summary>
+sealed record AssetFormat(Type Type, string[] Folders, string[] Extensions, Func<byte[], Asset> Read)
+{
+    public static readonly AssetFormat[] All =
+    [
+        new(typeof(TextAsset), ["", "texts/", "tables/"], [".json", ".txt"], TextAsset.FromUtf8),
+    ];
+
+    public IEnumerable<string> FilesFor(string path) =>
+        Folders.SelectMany(_ => Extensions, (folder, extension) => folder + path + extension);
+}

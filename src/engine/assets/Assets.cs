@@ -1,0 +1,70 @@
+namespace Scrapfall.Engine;
+
+/// <summary>The built-in resources, by path: the files under the asset folder, and what the game registers in code.</summary>
+public static class Assets
+{
+    static readonly PerRun<Dictionary<(string, Type), Asset?>> Answers = new(() => []);
+    static readonly PerRun<Dictionary<string, Lazy<Asset>>> Known = new(() => []);
+
+    // Paths are looked up in a listing and never joined to the folder, so none can lead out of it.
+    static readonly PerRun<Dictionary<string, string>> Files = new(ListFiles);
+
+    /// <summary>Makes an asset that is built in code loadable by a path. It is built when first asked for.</summary>
+    public static void Register(string path, Func<Asset> build)
+    {
+        Known.Value[path] = new Lazy<Asset>(() => Named(build(), path));
+        Answers.Value.Clear();
+    }
+
+    /// <summary>Registers a template, named after the last segment of its path.</summary>
+    public static void RegisterTemplate(string path, Func<SceneObject> build) =>
+        Register(path, () => new Template(LastSegment(path), build));
+
+    public static void RegisterScene(string name, Func<SceneObject[]> build) => Register(name, () => new SceneTemplate(name, build));
+
+    /// <summary>The asset of that kind at a path without extension, or null. Every load of a path gives the same object.</summary>
+    public static T? Load<T>(string path) where T : Asset => (T?)Load(path, typeof(T));
+
+    public static Asset? Load(string path, Type type)
+    {
+        if (!Answers.Value.TryGetValue((path, type), out var asset))
+            Answers.Value[(path, type)] = asset = Find(path, type);
+        return asset;
+    }
+
+    /// <summary>For what the game cannot do without.</summary>
+    public static T Require<T>(string path) where T : Asset =>
+        Load<T>(path) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
+
+    static Asset? Find(string path, Type type)
+    {
+        if (Known.Value.TryGetValue(path, out var known) && type.IsInstanceOfType(known.Value))
+            return known.Value;
+
+        foreach (var format in AssetFormat.All.Where(format => type.IsAssignableFrom(format.Type)))
+        {
+            if (format.FilesFor(path).Select(Files.Value.GetValueOrDefault).FirstOrDefault(file => file is not null) is { } file)
+                return format.Type == type ? Named(format.Read(File.ReadAllBytes(file)), path) : Load(path, format.Type);
+        }
+
+        return null;
+    }
+
+    static Asset Named(Asset asset, string path)
+    {
+        if (asset.Name.Length == 0)
+            asset.Name = LastSegment(path);
+        return asset;
+    }
+
+    static string LastSegment(string path) => path[(path.LastIndexOf('/') + 1)..];
+
+    static Dictionary<string, string> ListFiles()
+    {
+        var folder = App.AssetFolder;
+        var files = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [])
+            files[Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;
+        return files;
+    }
+}

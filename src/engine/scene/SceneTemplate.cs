@@ -1,0 +1,11 @@
+namespace Scrapfall.Engine;
+
+/// <summary>A named recipe for a scene: its root objects, in the order in which they wake.</summary>
+public sealed class SceneTemplate : Asset
+{
+    readonly Func<SceneObject[]> _build;
+
+    public SceneTemplate(string name, Func<SceneObject[]> build) => (Name, _build) = (name, build);
+
+    internal SceneObject[] Build() => _build();
+}
