@@ -7,6 +7,7 @@ public sealed class GameLoop : IDisposable
 
     readonly long _startedAt;
 
+    /// <exception cref="DataFolderException">The data folder cannot be used.</exception>
     public GameLoop(Platform platform)
     {
         if (_current is not null)
@@ -15,6 +16,7 @@ public sealed class GameLoop : IDisposable
         Platform = platform;
         _startedAt = platform.Clock.GetTimestamp();
         RunNumber++;
+        Preferences = new PreferenceStore(platform.DataFolder);
         _current = this;
     }
 
@@ -24,6 +26,8 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>The game has asked to exit; its driver answers by disposing of the loop.</summary>
     public bool QuitRequested { get; internal set; }
+
+    internal PreferenceStore Preferences { get; }
 
     internal static int RunNumber { get; private set; }
 
@@ -48,12 +52,17 @@ public sealed class GameLoop : IDisposable
         scheduler.RunStarts();
         scheduler.Run(Phase.LateFrame);
         scheduler.RunDestruction();
+        Preferences.SaveIfDue(Time.RealNow);
     }
 
     /// <summary>Tells the game that it has left the user's sight, or come back.</summary>
-    public void SetPaused(bool paused) => Scene.Broadcast(component => component.Pause(paused));
+    public void SetPaused(bool paused)
+    {
+        Scene.Broadcast(component => component.Pause(paused));
+        Preferences.Save();
+    }
 
-    /// <summary>Quits in order: tells the game, then destroys it.</summary>
+    /// <summary>Quits in order: tells the game, destroys it, and saves.</summary>
     public void Dispose()
     {
         if (_current != this)
@@ -61,6 +70,7 @@ public sealed class GameLoop : IDisposable
 
         Scene.Broadcast(component => component.Quit());
         Scene.Clear(includingKept: true);
+        Preferences.Dispose();
         RunNumber++;
         _current = null;
     }

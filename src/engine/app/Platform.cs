@@ -21,6 +21,9 @@ public sealed record Platform
     /// <summary>The user's language as a tag such as "en-GB" or "zh-TW".</summary>
     public string Locale { get; init; } = "en";
 
+    /// <summary>Whether the machine is on a network. It may be asked every frame.</summary>
+    public Func<bool> IsNetworkReachable { get; init; } = () => true;
+
     /// <summary>Shows a web address to the user.</summary>
     public Action<Uri>? OpenBrowser { get; init; }
 }

@@ -1,0 +1,89 @@
+namespace Scrapfall.Engine;
+
+/// <summary>
+/// The preferences of one run, and when they are saved. The game loop asks for saves between frames only, so whatever one
+/// frame changes is stored together or not at all.
+/// </summary>
+sealed class PreferenceStore : IDisposable
+{
+    const double SaveIntervalSeconds = 1;
+
+    readonly DataFolderLock _lock;
+    readonly Dictionary<string, object> _entries;
+    readonly SnapshotWriter _writer;
+    double _nextSaveSeconds;
+    bool _changed;
+    bool _failureLogged;
+
+    public PreferenceStore(string folder)
+    {
+        var file = new PreferenceFile(folder);
+        _writer = new SnapshotWriter(file.Write);
+        _lock = new DataFolderLock(folder);
+        try
+        {
+            _entries = file.Load();
+        }
+        catch
+        {
+            _lock.Dispose();
+            throw;
+        }
+    }
+
+    public object? Get(string key) => _entries.GetValueOrDefault(key);
+
+    public void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (Get(key) is T stored && stored.Equals(value))
+            return;
+        _entries[key] = value;
+        _changed = true;
+    }
+
+    public void Delete(string key) => _changed |= _entries.Remove(key);
+
+    public void DeleteAll()
+    {
+        _entries.Clear();
+        _changed = true;
+    }
+
+    public void SaveIfDue(double realSeconds)
+    {
+        if (realSeconds < _nextSaveSeconds)
+            return;
+        _nextSaveSeconds = realSeconds + SaveIntervalSeconds;
+        Save();
+    }
+
+    /// <summary>Starts writing what has changed, or what failed to be written the last time.</summary>
+    public void Save()
+    {
+        var failed = LogOutcome();
+        if (_changed || failed)
+            _writer.Submit([.. _entries]);
+        _changed = false;
+    }
+
+    /// <summary>Returns once everything is on disk, or has failed to get there.</summary>
+    public void Dispose()
+    {
+        _writer.WaitUntilIdle();
+        Save();
+        _writer.WaitUntilIdle();
+        LogOutcome();
+        _lock.Dispose();
+    }
+
+    /// <summary>Whether the latest write failed. A disk can stay full for hours, so only a change of outcome is logged.</summary>
+    bool LogOutcome()
+    {
+        var failure = _writer.Failure;
+        if (failure != null && !_failureLogged)
+            Log.Error($"Saving failed and will be tried again: {failure.Message}");
+        else if (failure == null && _failureLogged)
+            Log.Info("Saving works again.");
+        return _failureLogged = failure != null;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Scrapfall.Engine;
+
+/// <summary>
+/// Texts and numbers that outlive a run. They are saved about once a second, at a pause and at exit, without being asked.
+/// A key that is missing or holds another kind of value reads as the fallback.
+/// </summary>
+public static class Preferences
+{
+    static PreferenceStore Store => GameLoop.Current.Preferences;
+
+    public static bool Has(string key) => Store.Get(key) != null;
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key) is int value ? value : fallback;
+
+    // JSON has one kind of number, so a whole float comes back from the file as an int.
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key) switch
+    {
+        float value => value,
+        int value => value,
+        _ => fallback,
+    };
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+}

@@ -1,0 +1,64 @@
+using System.Threading;
+
+namespace Scrapfall.Engine;
+
+/// <summary>One HTTP request and the reading of its reply: a POST when it has a body, else a GET.</summary>
+sealed record HttpExchange(string Url)
+{
+    const int ChunkBytes = 16 * 1024;
+
+    // Connections are renewed now and then, so that a game left running for weeks follows a server that has moved.
+    static readonly HttpClient Client =
+        new(new SocketsHttpHandler { UseCookies = false, PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+
+    public byte[]? Body { get; init; }
+
+    public (string Name, string Value)[] Headers { get; init; } = [];
+
+    public async Task<WebReply> Send(Action<float> reportProgress, CancellationToken cancellation)
+    {
+        if (!Uri.TryCreate(Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            return WebReply.Failed("Not a web address");
+
+        using var request = BuildRequest(address);
+        using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
+        var body = await ReadBody(response.Content, reportProgress, cancellation);
+        var error = response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
+        return new WebReply(body, error);
+    }
+
+    HttpRequestMessage BuildRequest(Uri address)
+    {
+        if (Body == null)
+            return new HttpRequestMessage(HttpMethod.Get, address);
+
+        var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = new ByteArrayContent(Body) };
+        foreach (var (name, value) in Headers)
+        {
+            if (name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase))
+                request.Content.Headers.Add(name, value);
+            else
+                request.Headers.Add(name, value);
+        }
+
+        return request;
+    }
+
+    static async Task<byte[]> ReadBody(HttpContent content, Action<float> reportProgress, CancellationToken cancellation)
+    {
+        await using var stream = await content.ReadAsStreamAsync(cancellation);
+        var body = new MemoryStream();
+        var chunk = new byte[ChunkBytes];
+        while (await stream.ReadAsync(chunk, cancellation) is > 0 and var count)
+        {
+            body.Write(chunk, 0, count);
+            if (content.Headers.ContentLength is > 0 and var length)
+                reportProgress((float)body.Length / length);
+        }
+
+        return body.ToArray();
+    }
+}

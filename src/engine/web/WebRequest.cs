@@ -1,0 +1,95 @@
+using System.Text;
+using System.Threading;
+
+namespace Scrapfall.Engine;
+
+/// <summary>
+/// A download or a post that starts at once, runs in the background and is polled from the main thread. It never throws:
+/// a bad address, a lost connection and an error status all end in <see cref="Error"/>. A time-out of 0 means none.
+/// </summary>
+public sealed class WebRequest
+{
+    public const string TimedOutError = "Request timed out";
+    public const string AbortedError = "Request aborted";
+
+    readonly CancellationTokenSource _cancellation = new();
+    readonly TaskCompletionSource<WebReply> _reply = new();
+    volatile float _progress;
+
+    WebRequest(string url) => Url = url;
+
+    /// <summary>Whether this machine is on a network at all; a server may still be out of reach.</summary>
+    public static bool IsNetworkReachable => GameLoop.Current.Platform.IsNetworkReachable();
+
+    public string Url { get; }
+
+    public bool IsDone => _reply.Task.IsCompleted;
+
+    /// <summary>From 0 to 1. It stays 0 until the end when the server does not announce a length.</summary>
+    public float Progress => IsDone ? 1 : _progress;
+
+    /// <summary>Null while the request runs and when it succeeded; never empty.</summary>
+    public string? Error => IsDone ? _reply.Task.Result.Error : null;
+
+    /// <summary>The reply's body, also that of an error status; empty until done.</summary>
+    public byte[] Bytes => IsDone ? _reply.Task.Result.Body : [];
+
+    /// <summary>The body as UTF-8, without a byte-order mark.</summary>
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    /// <summary>Fetches an "http", "https" or "file" address. A file is read before this returns.</summary>
+    public static WebRequest Get(string url, double timeoutSeconds = 0)
+    {
+        if (!FileAddress.Matches(url))
+            return Start(new HttpExchange(url), timeoutSeconds);
+
+        var request = new WebRequest(url);
+        request.Finish(FileAddress.Read(url));
+        return request;
+    }
+
+    public static WebRequest Post(string url, WebForm form, double timeoutSeconds = 0) =>
+        Post(url, form.Encode(), [("Content-Type", WebForm.ContentType)], timeoutSeconds);
+
+    public static WebRequest Post(string url, byte[] body, (string Name, string Value)[] headers, double timeoutSeconds = 0) =>
+        Start(new HttpExchange(url) { Body = body, Headers = headers }, timeoutSeconds);
+
+    /// <summary>Ends the request at once, unless it is done already.</summary>
+    public void Abort() => Finish(WebReply.Failed(AbortedError));
+
+    /// <summary>Sleeps until the request is done, which it is after <paramref name="limitSeconds"/> at the latest.</summary>
+    public WebRequest WaitUntilDone(double limitSeconds)
+    {
+        if (!_reply.Task.Wait(TimeSpan.FromSeconds(limitSeconds)))
+            Finish(WebReply.Failed(TimedOutError));
+        return this;
+    }
+
+    static WebRequest Start(HttpExchange exchange, double timeoutSeconds)
+    {
+        var request = new WebRequest(exchange.Url);
+        if (timeoutSeconds > 0)
+            request._cancellation.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
+        Task.Run(() => request.Run(exchange));
+        return request;
+    }
+
+    async Task Run(HttpExchange exchange)
+    {
+        try
+        {
+            Finish(await exchange.Send(progress => _progress = progress, _cancellation.Token));
+        }
+        catch (Exception error)
+        {
+            Finish(WebReply.Failed(_cancellation.IsCancellationRequested ? TimedOutError : error.Message));
+        }
+    }
+
+    /// <summary>The first outcome stands, and stops whatever is still under way.</summary>
+    void Finish(WebReply reply)
+    {
+        if (_reply.TrySetResult(reply))
+            _cancellation.Cancel();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Scrapfall.Tests;
+
+public sealed class LogFileTests
+{
+    [Fact]
+    public void The_log_stays_within_its_limit_and_keeps_the_newest_lines()
+    {
+        using var folder = new TemporaryFolder();
+        var log = new LogFile(folder["game.log"], new ManualClock(), limitBytes: 1000);
+
+        for (var line = 1; line <= 200; line++)
+            log.Write(LogLevel.Warning, $"line {line}");
+        Assert.Equal("2027-03-10 09:00:00.000 Warning: line 200", File.ReadLines(folder["game.log"]).Last());
+
+        log.Write(LogLevel.Error, new string('废', 5000));
+        Assert.Equal(2, Directory.GetFiles(folder.Path).Length);
+        Assert.All(Directory.GetFiles(folder.Path), file => Assert.InRange(new FileInfo(file).Length, 1, 1000));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_does_not_stop_the_game()
+    {
+        using var folder = new TemporaryFolder();
+        var log = new LogFile(folder.Path, new ManualClock());
+
+        Assert.Null(Record.Exception(() => log.Write(LogLevel.Info, "lost")));
+    }
+}
