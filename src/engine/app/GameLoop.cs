@@ -48,6 +48,7 @@ public sealed class GameLoop : IDisposable
         scheduler.Run(Phase.Frame);
         Routine.ResumeDue();
         DelayedCall.RunDue();
+        TweenRunner.RunFrame();
 
         scheduler.RunStarts();
         scheduler.Run(Phase.LateFrame);

@@ -1,0 +1,7 @@
+namespace Scrapfall.Tests;
+
+/// <summary>The least that can be both moved and faded.</summary>
+sealed class FadingThing : Component, IFadeable
+{
+    public float Alpha { get; set; }
+}
