@@ -18,6 +18,9 @@ public sealed record Platform
     /// <summary>The part of the screen that nothing covers; all of it unless given.</summary>
     public Rect? SafeArea { get; init; }
 
+    /// <summary>What the audio device plays. Without one, sounds are neither decoded nor mixed.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>The user's language as a tag such as "en-GB" or "zh-TW".</summary>
     public string Locale { get; init; } = "en";
 

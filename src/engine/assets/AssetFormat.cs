@@ -6,6 +6,7 @@ sealed record AssetFormat(Type Type, string[] Folders, string[] Extensions, Func
     public static readonly AssetFormat[] All =
     [
         new(typeof(TextAsset), ["", "texts/", "tables/"], [".json", ".txt"], TextAsset.FromUtf8),
+        new(typeof(AudioClip), [""], [".ogg"], bytes => new AudioClip(bytes)),
     ];
 
     public IEnumerable<string> FilesFor(string path) =>
