@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Scrapfall.Gameplay;
+using SkiaSharp;
 
 namespace Scrapfall.Tests;
 
@@ -40,6 +41,20 @@ public sealed class TextTableTests
             Assert.Distinct(entries.Select(entry => entry.Key));
             Assert.All(entries, entry => Assert.Matches(@"^([^{}]|\{\d[^{}]*\})+$", entry.Text.Trim()));
         }
+    }
+
+    [Theory]
+    [InlineData("zh", "SC")]
+    [InlineData("zht", "TC")]
+    [InlineData("jp", "JP")]
+    [InlineData("kr", "KR")]
+    public void The_font_of_a_language_was_cut_for_its_present_texts(string language, string script)
+    {
+        using var typeface = SKTypeface.FromFile(Path.Combine(Folder, "..", "fonts", $"NotoSans-{script}.otf"));
+        using var font = new SKFont(typeface);
+        var missing = Entries(language).SelectMany(entry => entry.Text).Where(c => !char.IsAscii(c) && !font.ContainsGlyph(c));
+
+        Assert.True(!missing.Any(), $"Run tools/fonts/subset.sh; the font lacks {string.Concat(missing.Distinct())}");
     }
 
     static string Shape(Entry entry) =>
