@@ -1,0 +1,26 @@
+namespace Scrapfall.Engine;
+
+/// <summary>The plane in which colliders meet. It advances by <see cref="Time.StepSeconds"/> after every round of steps.</summary>
+public static class Physics
+{
+    public static Vector2 Gravity
+    {
+        get => Simulation.Current.World.Gravity.ToEngine();
+        set => Simulation.Current.World.Gravity = value.ToLibrary();
+    }
+
+    /// <summary>The bodies that are in play.</summary>
+    public static int BodyCount => Simulation.Current.Bodies.Count;
+
+    /// <summary>The processor time that this run has spent inside the physics library's step.</summary>
+    public static TimeSpan SolverTime => Simulation.Current.SolverTime;
+
+    /// <summary>From now on only these pairs of layers meet. Until this is called, every layer meets every other.</summary>
+    public static void MeetOnly(params ReadOnlySpan<(int, int)> layerPairs) => Simulation.Current.MeetOnly(layerPairs);
+
+    /// <summary>What a pointer at this world point means: the widest pick margin wins, then a solid collider over a zone.</summary>
+    public static Collider? ColliderAt(Vector2 point) =>
+        Simulation.Current.Colliders
+            .Where(collider => collider.IsUnder(point))
+            .MaxBy(collider => (collider.PickMargin, !collider.IsTrigger));
+}
