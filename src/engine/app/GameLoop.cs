@@ -42,6 +42,7 @@ public sealed class GameLoop : IDisposable
         while (Time.BeginStep())
         {
             scheduler.Run(Phase.Step);
+            Simulation.Current.Step();
             scheduler.RunStarts();
         }
 
@@ -53,6 +54,7 @@ public sealed class GameLoop : IDisposable
         scheduler.RunStarts();
         scheduler.Run(Phase.LateFrame);
         scheduler.RunDestruction();
+        Simulation.Current.Interpolate();
         Preferences.SaveIfDue(Time.RealNow);
     }
 
