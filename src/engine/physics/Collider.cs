@@ -41,7 +41,7 @@ public abstract partial class Collider : Component
 
     public Body? Body { get; private set; }
 
-    internal LibraryBody Solid { get; } = new() { Enabled = false };
+    internal LibraryBody Solid { get; } = new();
 
     /// <summary>Changes whenever the collider leaves play.</summary>
     internal int Life { get; private set; }
@@ -88,6 +88,7 @@ public abstract partial class Collider : Component
         (_fixture.Tag, _fixture.IsSensor, _fixture.Friction, _fixture.Restitution) = (this, IsTrigger, Friction, Bounce);
         Weigh();
         _simulation.World.Add(Solid);
+        Solid.Enabled = false;
     }
 
     protected override void OnEnable()

@@ -31,8 +31,8 @@ public sealed class PhysicsTests : IDisposable
     public void An_object_deactivated_by_one_event_causes_no_more_even_if_it_is_reused_at_once()
     {
         var entered = 0;
-        for (var i = 0; i < 2; i++)
-            Add(Zone().With(new Ear { Entered = Recycle }));
+        Add(Zone().At(-0.6f, 0).With(new Ear { Entered = Recycle }));
+        Add(Zone().At(0.6f, 0).With(new Ear { Entered = Recycle }));
         Add(Box(0, 0));
         _game.RunFrames(3);
         Assert.Equal(1, entered);
