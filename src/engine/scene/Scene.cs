@@ -27,6 +27,14 @@ public static class Scene
         return root;
     }
 
+    /// <summary>Puts a new component on a root object of its own that survives scene loads.</summary>
+    public static T AddKept<T>(string name) where T : Component, new()
+    {
+        var root = new SceneObject(name);
+        root.KeepAcrossLoads();
+        return Add(root).Add<T>();
+    }
+
     /// <summary>The first active object whose path is, or ends in, a path of names such as "Canvas/Panel/Title".</summary>
     public static SceneObject? Find(string path) =>
         ActiveObjects().FirstOrDefault(candidate => HasPath(candidate.Transform, path));

@@ -1,0 +1,52 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace LumPlugin.LumGameCenter;
+
+public sealed partial class LumGameCenter
+{
+    static readonly (string, string)[] Headers = [("Content-Type", "application/json"), ("Content-Encoding", "deflate")];
+
+    public static string BASE_URL => ServiceSettings.Current.GameServiceUrl;
+
+    public static string CheckUpdateURL => BASE_URL + "/api/update/check";
+
+    public static string FeedBackURL => AppConfig is { } app
+        ? $"{BASE_URL}/feedback?appId={WebAddress.Escape(app.AppID)}&udid={WebAddress.Escape(app.UDID)}&{UidQuery}"
+        : $"{BASE_URL}/feedback?{UidQuery}";
+
+    static string UidQuery => "uid=" + WebAddress.Escape(CurUid);
+
+    /// <summary>Posts an operation such as "Order.GetList". The completion runs once, on a later turn of the main thread.</summary>
+    public static void RequestAPI(string operation, JObject? payload, OnServiceReply? completion) =>
+        Post(operation, payload, (transportError, reply) => completion?.Invoke(transportError, reply?.Error, reply?.Result));
+
+    /// <summary>Asks whether feedback has been answered. The service always hears <see cref="CurUid"/>.</summary>
+    public static void CheckFeedbackRedPoint(string? uid, Action<bool> callback) => RequestAPI(
+        "Feedback.RedPoint",
+        new JObject { ["appId"] = AppConfig?.AppID, ["udid"] = AppConfig?.UDID, ["uid"] = CurUid },
+        (_, _, result) => callback(result?.OptBool() ?? false));
+
+    /// <summary>The fields with which every order operation begins.</summary>
+    public static JObject OrderPayload() =>
+        new() { ["appId"] = AppConfig?.AppID, ["pkgType"] = AppConfig?.PkgType, ["udid"] = AppConfig?.UDID, ["uid"] = CurUid };
+
+    /// <summary>Completes with a transport error or else a reply.</summary>
+    static void Post(string operation, JObject? payload, Action<string?, ServiceEnvelope?> completion)
+    {
+        var url = $"{BASE_URL}/api/{operation.ToLowerInvariant().Replace('.', '/')}";
+        HttpManager.Watch(
+            WebRequest.Post(url, Deflate(ServiceEnvelope.Wrap(payload).ToString()), Headers),
+            (error, www) => completion(error, error is null ? ServiceEnvelope.Open(www.Text) : null),
+            null,
+            HttpManager.NoTimeOut);
+    }
+
+    static byte[] Deflate(string text)
+    {
+        var packed = new MemoryStream();
+        using (var deflate = new DeflateStream(packed, CompressionLevel.Optimal))
+            deflate.Write(Encoding.UTF8.GetBytes(text));
+        return packed.ToArray();
+    }
+}

@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace LumPlugin.LumGameCenter;
+
+/// <summary>
+/// One of the game service's small JSON files, by its path in the data folder. A missing or damaged one reads as empty, and
+/// a change that the disk refuses is logged: statistics must never stop the game.
+/// </summary>
+sealed record ServiceFile(string Name)
+{
+    public string FullPath => Path.Combine(App.DataFolder, Name);
+
+    public bool Exists => File.Exists(FullPath);
+
+    string? Text => Exists ? File.ReadAllText(FullPath) : null;
+
+    public JObject ReadObject() => JObject.OptParse(Text);
+
+    public JArray ReadArray() => JArray.OptParse(Text);
+
+    /// <summary>Writes the file whole or not at all, and tells which.</summary>
+    public bool Write(string text) => Change(path => AtomicFile.Write(path, Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>For what is rewritten every few seconds, and is not worth making a frame wait for the disk.</summary>
+    public void WriteQuickly(JToken content) => Change(path => File.WriteAllText(path, content.ToString()));
+
+    public void Delete() => Change(File.Delete);
+
+    bool Change(Action<string> change)
+    {
+        try
+        {
+            change(FullPath);
+            return true;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.ErrorOnce($"[LumGameCenter] Cannot change {Name}: {error.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Scrapfall.Services;
+
+/// <summary>
+/// Where the back ends are, from the optional settings file in the data folder. An empty address means that there is no such
+/// service, which is the default. Addresses have no trailing slash.
+/// </summary>
+public sealed record ServiceSettings
+{
+    public const string FileName = "settings.json";
+
+    static readonly PerRun<ServiceSettings> Loaded = new(() => Load(Path.Combine(App.DataFolder, FileName)));
+
+    /// <summary>The file is read once a run, when first needed.</summary>
+    public static ServiceSettings Current => Loaded.Value;
+
+    public string GameServiceUrl { get; init; } = "";
+
+    public string AccountServiceUrl { get; init; } = "";
+
+    public string UserCenterUrl { get; init; } = "";
+
+    public string AppId { get; init; } = "";
+
+    /// <summary>Null leaves the choice to the build's configuration.</summary>
+    public bool? TvMode { get; init; }
+
+    public bool HasGameService => GameServiceUrl != "";
+
+    public bool HasAccountService => AccountServiceUrl != "";
+
+    static ServiceSettings Load(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? Parse(File.ReadAllText(path)) : new ServiceSettings();
+        }
+        catch (Exception error) when (error is JsonException || error.IsFileError())
+        {
+            Log.Error($"{FileName} cannot be used, so the default settings apply: {error.Message}");
+            return new ServiceSettings();
+        }
+    }
+
+    static ServiceSettings Parse(string text)
+    {
+        var json = JObject.Parse(text) ?? throw new JsonException("It must hold one JSON object.");
+        return new ServiceSettings
+        {
+            GameServiceUrl = Address(json["gameServiceUrl"]),
+            AccountServiceUrl = Address(json["accountServiceUrl"]),
+            UserCenterUrl = Address(json["userCenterUrl"]),
+            AppId = Text(json["appId"]),
+            TvMode = Switch(json["tvMode"]),
+        };
+    }
+
+    static string Address(JToken setting) => Text(setting) is var url && (url == "" || WebAddress.IsHttp(url))
+        ? url.TrimEnd('/')
+        : throw Refuse(setting, "an http or https address");
+
+    static string Text(JToken setting) => setting.IsValid ? setting.GetString()?.Trim() ?? throw Refuse(setting, "a text") : "";
+
+    static bool? Switch(JToken setting) => setting.IsValid ? setting.GetBool() ?? throw Refuse(setting, "true or false") : null;
+
+    static JsonException Refuse(JToken setting, string expected) => new($"\"{setting.Name}\" must be {expected}.");
+}

@@ -1,0 +1,72 @@
+namespace LumPlugin.RPC;
+
+public sealed partial class WsClient
+{
+    WebSocketConnection? socket;
+    int connTry;
+    double? _reconnectAt;
+
+    /// <summary>Changes on the main thread only, so it holds for as long as a caller looks.</summary>
+    public bool IsConnected { get; private set; }
+
+    public void Connect()
+    {
+        if (socket is not null)
+            return;
+
+        _reconnectAt = null;
+        if (URL?.StartsWith("ws://", StringComparison.OrdinalIgnoreCase) != true || !Uri.IsWellFormedUriString(URL, UriKind.Absolute))
+        {
+            Log.Error("[WS] URL错误:" + URL);
+            Enabled = false;
+            return;
+        }
+
+        connTry++;
+        Enabled = true;
+        var connection = socket = new WebSocketConnection(new Uri(URL));
+        connection.Opened += () => HandOver(connection, HandleOpened);
+        connection.Received += text => HandOver(connection, () => Receive(text));
+        connection.Closed += () => HandOver(connection, Close);
+        connection.Open();
+    }
+
+    public void Close()
+    {
+        if (socket is null)
+            return;
+
+        socket.Close();
+        socket = null;
+        IsConnected = false;
+        actionQueue.Enqueue(HandleClosed);
+    }
+
+    /// <summary>Passes an event to the main thread, where it counts only while its connection is the current one.</summary>
+    void HandOver(WebSocketConnection connection, Action action) => actionQueue.Enqueue(() =>
+    {
+        if (connection == socket)
+            action();
+    });
+
+    void HandleOpened()
+    {
+        Trace("[WS] 已连接到服务器");
+        IsConnected = true;
+        connTry = 0;
+        Log.Guard(OnConnected);
+        CheckToSend();
+    }
+
+    void HandleClosed()
+    {
+        Trace(lastRecv is null ? "[WS] 连接失败" : "[WS] 连接已断开");
+        lastPing = lastRecv = null;
+        foreach (var request in sendingReq.Values.ToList())
+            InvokeResp(request, ERR_OFFLINE);
+
+        Log.Guard(OnClosed);
+        if (Enabled && AutoReconnect && socket is null)
+            _reconnectAt = Time.RealNow + (connTry < RECON_TRY ? RECON_INTERVAL : RECON_INTERVAL2);
+    }
+}
