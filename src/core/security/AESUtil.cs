@@ -19,6 +19,10 @@ public static class AESUtil
     /// <summary>Takes the bytes of a Base64 text.</summary>
     public static byte[] Decrypt(byte[] data, string key, string iv) => DecryptInternal(Encoding.UTF8.GetString(data), key, iv);
 
+    public static string DefaultEncrypt(string text) => Encrypt(text, AESKey.DefaultKey, AESKey.DefaultIV);
+
+    public static string DefaultDecrypt(string text) => Decrypt(text, AESKey.DefaultKey, AESKey.DefaultIV);
+
     static string EncryptInternal(byte[] data, string key, string iv)
     {
         ArgumentNullException.ThrowIfNull(data);

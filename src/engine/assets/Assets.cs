@@ -50,7 +50,7 @@ public static class Assets
         return null;
     }
 
-    static Asset Named(Asset asset, string path)
+    internal static Asset Named(Asset asset, string path)
     {
         if (asset.Name.Length == 0)
             asset.Name = LastSegment(path);

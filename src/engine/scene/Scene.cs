@@ -42,12 +42,12 @@ public static class Scene
     /// <summary>Every component of a class or interface on an active object, parents first.</summary>
     public static List<T> FindAll<T>() where T : class => [.. ActiveObjects().SelectMany(found => found.GetAll<T>())];
 
-    public static bool CanLoad(string name) => Assets.Load<SceneTemplate>(name) is not null;
+    public static bool CanLoad(string name) => TemplateFor(name) is not null;
 
     /// <summary>Replaces the scene at the beginning of the next frame.</summary>
     public static void Load(string name)
     {
-        if (Assets.Load<SceneTemplate>(name) is { } scene)
+        if (TemplateFor(name) is { } scene)
             Run.Value.Pending = scene;
         else
             Log.Error($"There is no scene named \"{name}\".");
@@ -92,6 +92,8 @@ public static class Scene
         Run.Value.Roots.Remove(root);
         root.IsSceneRoot = false;
     }
+
+    static SceneTemplate? TemplateFor(string name) => AssetBundle.FindScene(name) ?? Assets.Load<SceneTemplate>(name);
 
     static IEnumerable<SceneObject> ActiveObjects() => Roots.SelectMany(ActiveTree);
 

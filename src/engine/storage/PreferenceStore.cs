@@ -33,6 +33,9 @@ sealed class PreferenceStore : IDisposable
 
     public object? Get(string key) => _entries.GetValueOrDefault(key);
 
+    /// <summary>The value as it would be saved.</summary>
+    public object? GetSettled(string key) => Get(key) is IDeferredText deferred ? deferred.MakeText() : Get(key);
+
     public void Set<T>(string key, T value) where T : IEquatable<T>
     {
         if (Get(key) is T stored && stored.Equals(value))
@@ -40,6 +43,8 @@ sealed class PreferenceStore : IDisposable
         _entries[key] = value;
         _changed = true;
     }
+
+    public void SetDeferred(string key, IDeferredText text) => (_entries[key], _changed) = (text, true);
 
     public void Delete(string key) => _changed |= _entries.Remove(key);
 
@@ -62,7 +67,7 @@ sealed class PreferenceStore : IDisposable
     {
         var failed = LogOutcome();
         if (_changed || failed)
-            _writer.Submit([.. _entries]);
+            _writer.Submit([.. _entries.Keys.Select(key => KeyValuePair.Create(key, GetSettled(key)!))]);
         _changed = false;
     }
 

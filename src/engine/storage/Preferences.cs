@@ -10,7 +10,7 @@ public static class Preferences
 
     public static bool Has(string key) => Store.Get(key) != null;
 
-    public static string GetString(string key, string fallback = "") => Store.Get(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => Store.GetSettled(key) as string ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) => Store.Get(key) is int value ? value : fallback;
 
@@ -23,6 +23,12 @@ public static class Preferences
     };
 
     public static void SetString(string key, string value) => Store.Set(key, value);
+
+    /// <summary>Stores a text that is made only when needed. Call this again whenever the text changes.</summary>
+    public static void SetDeferred(string key, IDeferredText text) => Store.SetDeferred(key, text);
+
+    /// <summary>Whether nothing else has been stored under the key since <paramref name="text"/>.</summary>
+    public static bool Holds(string key, IDeferredText text) => Store.Get(key) == text;
 
     public static void SetInt(string key, int value) => Store.Set(key, value);
 

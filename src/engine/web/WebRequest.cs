@@ -54,6 +54,14 @@ public sealed class WebRequest
     public static WebRequest Post(string url, byte[] body, (string Name, string Value)[] headers, double timeoutSeconds = 0) =>
         Start(new HttpExchange(url) { Body = body, Headers = headers }, timeoutSeconds);
 
+    /// <summary>A request that has failed without being tried.</summary>
+    public static WebRequest Refused(string url, string reason)
+    {
+        var request = new WebRequest(url);
+        request.Finish(WebReply.Failed(reason));
+        return request;
+    }
+
     /// <summary>Ends the request at once, unless it is done already.</summary>
     public void Abort() => Finish(WebReply.Failed(AbortedError));
 

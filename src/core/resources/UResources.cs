@@ -1,0 +1,44 @@
+namespace LumPlugin.Update;
+
+/// <summary>The way to load a resource: a downloaded patch file if there is one, else the built-in copy.</summary>
+public static class UResources
+{
+    public static T? Load<T>(string path) where T : Asset => (T?)Load(path, typeof(T));
+
+    public static Asset? Load(string path) => Load<Asset>(path);
+
+    public static Asset? Load(string path, Type type) => ResManager.Ins.Load(path, type);
+
+    public static void LoadAsync<T>(string path, Action<Asset?>? onDone) where T : Asset => LoadAsync(path, typeof(T), onDone);
+
+    public static void LoadAsync(string path, Action<Asset?>? onDone) => LoadAsync<Asset>(path, onDone);
+
+    /// <summary>Requests for one path share one load. A patched resource that is already loaded is answered at once.</summary>
+    public static void LoadAsync(string path, Type type, Action<Asset?>? onDone) => ResManager.Ins.LoadAsync(path, type, onDone);
+
+    /// <summary>The file of exactly that name in the patch folder.</summary>
+    public static FileInfo? ReqFile(string path) => ResManager.Ins.DownloadedFiles.GetValueOrDefault(path);
+
+    /// <summary>Readies a scene's patch, if it has one, for the next scene load, and tells whether the scene exists.</summary>
+    public static bool ReqScene(string path) => ResManager.Ins.ReqScene(path);
+
+    public static void ReqSceneAsync(string path, Action<bool>? onDone) => ResManager.Ins.ReqSceneAsync(path, onDone);
+
+    /// <summary>A finished request for a plain file in the asset folder.</summary>
+    public static WebRequest LoadStreamingAsset(string path) => ResManager.Ins.LoadStreamingAsset(path);
+
+    public static void LoadStreamingAssetAsync(string path, Action<WebRequest>? onDone) =>
+        ResManager.Ins.LoadStreamingAssetAsync(path, onDone);
+
+    /// <summary>A finished request for a web address, or for its copy among the files that begin with <c>dir</c>.</summary>
+    public static WebRequest LoadAsset(string dir, string url) => ResManager.Ins.LoadAsset(dir, url);
+
+    public static void LoadAssetAsync(string dir, string url, Action<WebRequest>? onDone) =>
+        ResManager.Ins.LoadAssetAsync(dir, url, onDone);
+
+    /// <summary>Keeps a copy of a successful download; true when there is one afterwards.</summary>
+    public static bool SaveAsset(string dir, string url, WebRequest www) => new CachedDownload(dir, url).Save(www);
+
+    /// <summary>Deletes the copy of a download; true when there is none afterwards.</summary>
+    public static bool RemoveAsset(string dir, string url) => new CachedDownload(dir, url).Remove();
+}
