@@ -31,12 +31,16 @@ public sealed class GameLoop : IDisposable
 
     internal static int RunNumber { get; private set; }
 
+    /// <summary>Queues something the user did, for the next frame.</summary>
+    public void Post(InputEvent happening) => Input.Post(happening);
+
     /// <summary>Advances the game to the clock's present.</summary>
     public void RunFrame()
     {
         var scheduler = Scheduler.Current;
         Time.BeginFrame(Platform.Clock.GetElapsedTime(_startedAt).TotalSeconds);
         Scene.LoadPending();
+        Input.Process();
 
         scheduler.RunStarts();
         while (Time.BeginStep())
@@ -54,9 +58,13 @@ public sealed class GameLoop : IDisposable
         scheduler.RunStarts();
         scheduler.Run(Phase.LateFrame);
         scheduler.RunDestruction();
+        LayoutWidget.ArrangeAll();
         Simulation.Current.Interpolate();
         Preferences.SaveIfDue(Time.RealNow);
     }
+
+    /// <summary>Draws the last frame. The game does not depend on it: a run that is never drawn plays the same.</summary>
+    public void Draw(DrawingSurface surface) => surface.DrawScene();
 
     /// <summary>Tells the game that it has left the user's sight, or come back.</summary>
     public void SetPaused(bool paused)

@@ -6,6 +6,8 @@ sealed record AssetFormat(Type Type, string[] Folders, string[] Extensions, Func
     public static readonly AssetFormat[] All =
     [
         new(typeof(TextAsset), ["", "texts/", "tables/"], [".json", ".txt"], TextAsset.FromUtf8),
+        new(typeof(Sprite), ["art/"], [".svg"], bytes => Sprite.FromSvg(TextAsset.FromUtf8(bytes).Text)),
+        new(typeof(Font), [""], [".ttf", ".otf"], Font.FromBytes),
         new(typeof(AudioClip), [""], [".ogg"], bytes => new AudioClip(bytes)),
     ];
 

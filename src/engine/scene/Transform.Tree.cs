@@ -66,6 +66,7 @@ public sealed partial class Transform
         MarkStale();
         if (keepWorldPlacement)
             (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent?.WorldScale ?? Vector3.One));
+        Owner.RectIfAny?.Refresh(keepAnchoredPosition: !keepWorldPlacement);
         SceneObject.RefreshActivity(Owner);
     }
 

@@ -1,0 +1,19 @@
+namespace Scrapfall.Content;
+
+/// <summary>The game's entry point: everything that is composed in code, and the scene it starts with.</summary>
+public static class GameContent
+{
+    /// <summary>Starts the game in the current run. The scene is there after the first frame.</summary>
+    public static void Start()
+    {
+        Register();
+        Scene.Load(MenuScene.Name);
+    }
+
+    /// <summary>Makes every template, sprite table and scene loadable by its path.</summary>
+    public static void Register()
+    {
+        Font.Default = Assets.Require<Font>("fonts/Fredoka-SemiBold");
+        Assets.RegisterScene(MenuScene.Name, MenuScene.Build);
+    }
+}

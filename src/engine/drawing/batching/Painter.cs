@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Scrapfall.Engine;
+
+/// <summary>Turns what drawables ask for into batched triangles. Surface coordinates are true pixels from the top left.</summary>
+sealed class Painter(GRContext? gpu) : IDisposable
+{
+    readonly RasterStore _rasters = new(gpu);
+    readonly TriangleBatches _batches = new();
+    readonly Sprite _blank = Sprite.Blank;
+
+    public long Frame { get; private set; }
+
+    public Matrix3x2 WorldToSurface { get; private set; }
+
+    public Rect Viewport { get; private set; }
+
+    /// <summary>Nothing is drawn outside this.</summary>
+    public Rect Clip { get; set; }
+
+    static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 2, 3, 0];
+
+    public void Begin(Camera camera, Rect viewport)
+    {
+        var scale = viewport.Height / camera.View.Height;
+        WorldToSurface = Matrix3x2.CreateTranslation(-camera.View.Centre)
+            * Matrix3x2.CreateScale(scale, -scale)
+            * Matrix3x2.CreateTranslation(viewport.Centre);
+        (Frame, Viewport, Clip) = (Time.Frame, viewport, viewport);
+        _rasters.BeginFrame(viewport.Height / Screen.Size.Y);
+    }
+
+    public void End(SKCanvas canvas, Color background)
+    {
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(Viewport.X, Viewport.Y, Viewport.Width, Viewport.Height));
+        canvas.Clear(background.Argb);
+        canvas.Restore();
+        _batches.Flush(canvas);
+    }
+
+    public void DrawQuad(Picture picture, Rect area, in Brush brush)
+    {
+        if (!area.Transformed(brush.ToSurface).Overlaps(Clip))
+            return;
+
+        var stretch = area.Size / picture.Size;
+        var raster = _rasters.Find(picture, brush.Scale * Math.Max(stretch.X, stretch.Y));
+        var color = brush.Tint.Argb;
+        _batches.Begin(raster.Sheet, brush.Shader, Clip, 4, QuadTriangles);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX])
+            _batches.AddVertex(Vector2.Transform(area.PointAt(corner), brush.ToSurface), raster.TexelAt(corner), color);
+    }
+
+    /// <param name="picture">Null for plain colour.</param>
+    /// <param name="magnification">The mesh's units for each of the picture's pixels.</param>
+    public void DrawMesh(Picture? picture, Mesh mesh, in Brush brush, float magnification)
+    {
+        var raster = _rasters.Find(picture ?? _blank, picture is null ? _rasters.WindowScale : brush.Scale * magnification);
+        Add(raster, CollectionsMarshal.AsSpan(mesh.Vertices), CollectionsMarshal.AsSpan(mesh.Triangles), brush, default, IsAtRest(brush));
+    }
+
+    public void DrawRepeating(Picture picture, Mesh mesh, in Brush brush, Vector2 uvOffset) =>
+        Add(_rasters.FindRepeating(picture), CollectionsMarshal.AsSpan(mesh.Vertices), CollectionsMarshal.AsSpan(mesh.Triangles), brush, uvOffset);
+
+    /// <summary>Draws four corners in the order of <see cref="Mesh.AddQuad"/>.</summary>
+    public void DrawGlyph(Picture glyph, ReadOnlySpan<Vertex> corners, Brush brush)
+    {
+        // Texel rows on pixel rows keep small text crisp; sideways a glyph stays where it is, to keep the spacing even.
+        if (IsAtRest(brush))
+        {
+            var top = Vector2.Transform(corners[1].Position.AsVector2(), brush.ToSurface).Y;
+            brush = brush with { ToSurface = brush.ToSurface * Matrix3x2.CreateTranslation(0, Snap(top) - top) };
+        }
+
+        Add(_rasters.Find(glyph, brush.Scale), corners, QuadTriangles, brush, default);
+    }
+
+    public void Dispose() => _rasters.Dispose();
+
+    /// <summary>The odd threshold keeps an edge on a half pixel from flickering with rounding errors as the camera moves.</summary>
+    static float Snap(float pixel) => MathF.Floor(pixel + 0.47f);
+
+    /// <summary>Upright and at its natural size, so that it gains from lying on whole pixels.</summary>
+    bool IsAtRest(in Brush brush) =>
+        brush.ToSurface.M12 == 0 && MathF.Abs(MathF.Abs(brush.ToSurface.M22) / _rasters.WindowScale - 1) < 0.001f;
+
+    void Add(Raster raster, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles, in Brush brush, Vector2 uvOffset, bool snap = false)
+    {
+        if (vertices.IsEmpty || triangles.IsEmpty)
+            return;
+
+        _batches.Begin(raster.Sheet, brush.Shader, Clip, vertices.Length, triangles);
+        foreach (ref readonly var vertex in vertices)
+        {
+            var at = Vector2.Transform(vertex.Position.AsVector2(), brush.ToSurface);
+            _batches.AddVertex(snap ? new(Snap(at.X), Snap(at.Y)) : at, raster.TexelAt(vertex.Uv + uvOffset), (vertex.Color * brush.Tint).Argb);
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Scrapfall.Engine;
+
+/// <summary>A picture as it lies on a sheet, at one level of detail.</summary>
+/// <param name="Origin">The texel of the picture's bottom left corner.</param>
+/// <param name="Extent">From there to the top right corner; texels count downwards, so its y is negative.</param>
+/// <param name="Older">The picture's next raster.</param>
+sealed record Raster(Sheet Sheet, int Level, Vector2 Origin, Vector2 Extent, Raster? Older)
+{
+    public Vector2 TexelAt(Vector2 uv) => Origin + Extent * uv;
+}

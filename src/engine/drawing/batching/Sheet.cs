@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Scrapfall.Engine;
+
+/// <summary>One texture that rasters are packed into, shelf by shelf, so that many pictures can be drawn in one call.</summary>
+sealed class Sheet(RasterStore store, SKSurface surface, int size, SKShaderTileMode tiling) : IDisposable
+{
+    readonly Dictionary<Shader, SKPaint> _paints = [];
+    readonly List<SKRectI> _shelves = [];
+    SKImage? _image;
+    SKShader? _texture;
+
+    /// <summary>Null once the sheet has been discarded.</summary>
+    public RasterStore? Store { get; private set; } = store;
+
+    /// <summary>Sets room aside, if there is any.</summary>
+    public SKPointI? Reserve(int width, int height)
+    {
+        var index = _shelves.FindIndex(free => free.Width >= width && free.Height >= height && free.Height <= height * 1.4f + 2);
+        if (index < 0)
+        {
+            var top = _shelves.Count == 0 ? 0 : _shelves[^1].Bottom;
+            if (top + height > size || width > size)
+                return null;
+
+            index = _shelves.Count;
+            _shelves.Add(SKRectI.Create(0, top, size, height));
+        }
+
+        var shelf = _shelves[index];
+        _shelves[index] = shelf with { Left = shelf.Left + width };
+        return shelf.Location;
+    }
+
+    /// <summary>Copies a bitmap in, repeating its edge through a gutter so that filtering never reaches a neighbour.</summary>
+    public void Put(SKBitmap bitmap, int x, int y, int gutter)
+    {
+        // While a snapshot is held, writing to the surface would copy all of it.
+        DropSnapshot();
+        using var shader = bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(x, y));
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawRect(x - gutter, y - gutter, bitmap.Width + 2 * gutter, bitmap.Height + 2 * gutter, paint);
+    }
+
+    public SKPaint PaintFor(Shader shader)
+    {
+        _image ??= surface.Snapshot();
+        _texture ??= _image.ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Linear));
+        if (!_paints.TryGetValue(shader, out var paint))
+            _paints[shader] = paint = shader.PaintWith(_texture);
+        return paint;
+    }
+
+    public void Dispose()
+    {
+        DropSnapshot();
+        surface.Dispose();
+        Store = null;
+    }
+
+    void DropSnapshot()
+    {
+        foreach (var paint in _paints.Values)
+            paint.Dispose();
+        _paints.Clear();
+        _texture?.Dispose();
+        _image?.Dispose();
+        (_texture, _image) = (null, null);
+    }
+}

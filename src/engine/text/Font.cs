@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Scrapfall.Engine;
+
+/// <summary>A typeface, with others behind it for the characters it lacks. The system's fonts are the last resort.</summary>
+public sealed class Font : Asset
+{
+    static readonly Font SystemFont = new() { Name = "Arial.ttf" };
+    static readonly PerRun<Font> DefaultOfRun = new(() => SystemFont);
+    static readonly PerRun<Action<Font>?> RebuildListeners = new();
+
+    readonly SKTypeface[] _faces;
+    readonly Dictionary<int, Glyph> _glyphs = [];
+
+    Font(params SKTypeface[] faces) => _faces = faces;
+
+    /// <summary>Raised when the rasters of a font's glyphs have been thrown away, as after a change of window size.</summary>
+    public static event Action<Font> TextureRebuilt
+    {
+        add => RebuildListeners.Value += value;
+        remove => RebuildListeners.Value -= value;
+    }
+
+    /// <summary>The font of every text that names none.</summary>
+    public static Font Default
+    {
+        get => DefaultOfRun.Value;
+        set => DefaultOfRun.Value = value;
+    }
+
+    /// <summary>Whatever the system offers.</summary>
+    public static Font BuiltIn => SystemFont;
+
+    public static Font FromBytes(byte[] bytes) =>
+        new(SKTypeface.FromData(SKData.CreateCopy(bytes)) ?? throw new InvalidDataException("This is not a font."));
+
+    /// <summary>A font that tries this one first, then the others in order.</summary>
+    public Font WithFallbacks(params IEnumerable<Font> others) => new([.. _faces, .. others.SelectMany(font => font._faces)]) { Name = Name };
+
+    /// <summary>Whether the character can be drawn without help from the system's fonts.</summary>
+    public bool Has(int codePoint) => _faces.Any(face => Glyph.IsIn(face, codePoint));
+
+    internal static void AnnounceTextureRebuilt() => Log.Guard(() => RebuildListeners.Value?.Invoke(Default));
+
+    internal Glyph GlyphOf(int codePoint) => _glyphs.GetValueOrDefault(codePoint) ?? (_glyphs[codePoint] = Load(codePoint));
+
+    static IEnumerable<SKTypeface?> SystemFaces(int codePoint)
+    {
+        var system = SKFontManager.Default;
+        yield return system.MatchCharacter(codePoint);
+
+        // Without a font service the system cannot match characters, only list what it has.
+        foreach (var family in system.FontFamilies)
+            yield return system.MatchFamily(family, SKFontStyle.Bold);
+    }
+
+    Glyph Load(int codePoint) => new(
+        _faces.Concat(SystemFaces(codePoint)).FirstOrDefault(face => face is not null && Glyph.IsIn(face, codePoint))
+            ?? _faces.FirstOrDefault() ?? SKTypeface.Default,
+        codePoint);
+}

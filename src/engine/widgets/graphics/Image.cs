@@ -1,0 +1,81 @@
+namespace Scrapfall.Engine;
+
+/// <summary>Shows a sprite on a canvas, or without one a rectangle of plain colour.</summary>
+public class Image : Graphic
+{
+    public Sprite? Sprite
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public ImageMode Mode
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>How much of a bar or a radial image is shown; kept from 0 to 1.</summary>
+    public float FillAmount
+    {
+        get;
+        set => Change(ref field, value > 0 ? Math.Min(value, 1) : 0);
+    } = 1;
+
+    protected override Picture? Picture => Sprite;
+
+    private protected override float Magnification => IsSliced ? 1 : Mode == ImageMode.Fitted ? FittingScale : base.Magnification;
+
+    bool IsSliced => Sprite is not null && Sprite.Border != default;
+
+    float FittingScale => Sprite is null ? 1 : Math.Min(Rect.Area.Width / Sprite.Size.X, Rect.Area.Height / Sprite.Size.Y);
+
+    /// <summary>Gives the rectangle the sprite's own size.</summary>
+    public void SetNativeSize()
+    {
+        if (Sprite is not null)
+            (Rect.AnchorMax, Rect.SizeDelta) = (Rect.AnchorMin, Sprite.Size);
+    }
+
+    protected override void BuildMesh(Mesh mesh)
+    {
+        var area = Rect.Area;
+        switch (Mode)
+        {
+            case ImageMode.Bar or ImageMode.Radial when FillAmount == 0:
+                break;
+            case ImageMode.Radial:
+                AddSector(mesh, area);
+                break;
+            case ImageMode.Bar when IsSliced:
+                mesh.AddSliced(area with { Width = area.Width * FillAmount }, Color.White, Sprite!);
+                break;
+            case ImageMode.Bar:
+                mesh.AddQuad(area with { Width = area.Width * FillAmount }, Color.White, Mesh.WholePicture with { Width = FillAmount });
+                break;
+            case ImageMode.Fitted when Sprite is not null:
+                mesh.AddQuad(Engine.Rect.Around(area.Centre, Sprite.Size * FittingScale), Color.White, Mesh.WholePicture);
+                break;
+            case ImageMode.Whole when IsSliced:
+                mesh.AddSliced(area, Color.White, Sprite!);
+                break;
+            default:
+                base.BuildMesh(mesh);
+                break;
+        }
+    }
+
+    /// <summary>A fan from the centre to the rectangle's edge, an eighth of a turn at a time so that it meets every corner.</summary>
+    void AddSector(Mesh mesh, Rect area)
+    {
+        mesh.AddVertex(area.Centre, Color.White, Anchor.Centre);
+        for (var eighth = 0; eighth < FillAmount * 8 + 1; eighth++)
+        {
+            var (x, y) = MathF.SinCos(Math.Min(eighth / 8f, FillAmount) * MathF.Tau);
+            var uv = Anchor.Centre + new Vector2(x, y) / (2 * Math.Max(MathF.Abs(x), MathF.Abs(y)));
+            mesh.AddVertex(area.PointAt(uv), Color.White, uv);
+            if (eighth > 0)
+                mesh.AddTriangle(0, eighth, eighth + 1);
+        }
+    }
+}

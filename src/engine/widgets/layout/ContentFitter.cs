@@ -1,0 +1,30 @@
+namespace Scrapfall.Engine;
+
+/// <summary>Sizes its rectangle to hold a label, with some padding.</summary>
+public sealed class ContentFitter : LayoutWidget
+{
+    /// <summary>The first label on or under the object, unless given.</summary>
+    public Label? Content { get; set; }
+
+    /// <summary>Added to the label's size: both sides together.</summary>
+    public Vector2 Padding { get; set; }
+
+    /// <summary>A label that wraps does so at this width.</summary>
+    public float WidestContent { get; set; } = float.MaxValue;
+
+    public bool FitsWidth { get; set; } = true;
+
+    public bool FitsHeight { get; set; } = true;
+
+    protected override void Arrange()
+    {
+        if ((Content ??= Owner.GetInChildren<Label>()) is not { } label)
+            return;
+
+        var size = label.PreferredSize(FitsWidth ? WidestContent : label.Rect.Area.Width) + Padding;
+        if (FitsWidth)
+            Rect.SetSize(Axis.Horizontal, size.X);
+        if (FitsHeight)
+            Rect.SetSize(Axis.Vertical, size.Y);
+    }
+}
