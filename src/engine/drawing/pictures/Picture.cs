@@ -14,6 +14,13 @@ public abstract class Picture : Asset
     /// <summary>Whether a raster is stretched to whole texels. That keeps edges solid, but would distort a glyph.</summary>
     internal virtual bool FillsTexels => true;
 
+    /// <summary>The pixels at some size, row by row from the top, each as red, green, blue and straight alpha.</summary>
+    public byte[] ToRgba(int width, int height)
+    {
+        using var bitmap = Rasterise(width, height, new Vector2(width, height) / Size);
+        return [.. bitmap.Pixels.SelectMany(pixel => new[] { pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha })];
+    }
+
     /// <summary>Paints the picture at its natural size, from the canvas's origin rightwards and down.</summary>
     internal abstract void Paint(SKCanvas canvas);
 

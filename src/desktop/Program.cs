@@ -1,0 +1,32 @@
+namespace Scrapfall.Desktop;
+
+/// <summary>The entry point: reads the command line, plays, and turns any failure into one line and an exit code.</summary>
+static class Program
+{
+    [STAThread]
+    static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (options.Help)
+                Terminal.Print(Options.Usage);
+            else if (options.Version)
+                Terminal.Print($"{Product.Name} {Product.Version}");
+            else
+                Launcher.Play(options.DataFolder);
+            return 0;
+        }
+        catch (Exception error) when (error is StartException or DataFolderException)
+        {
+            Terminal.PrintError(error.Message);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            Terminal.PrintError($"Stopped by an error (see {Launcher.LogFileName}): {error.GetBaseException().Message}");
+        }
+
+        return 1;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Scrapfall.Desktop;
+
+/// <summary>SDL, set up for a game that shares the desktop all day, from its start to its shutdown.</summary>
+sealed class SdlLibrary : IDisposable
+{
+    /// <exception cref="StartException">There is no display.</exception>
+    public SdlLibrary()
+    {
+        SDL_SetAppMetadata(Product.Name, Product.Version, "scrapfall");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display SDL may settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("No display was found. The game needs a desktop to open its window on.");
+    }
+
+    public void Dispose() => SDL_Quit();
+}

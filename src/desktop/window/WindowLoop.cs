@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace Scrapfall.Desktop;
+
+/// <summary>Drives the game in its window: input, a frame, a picture, and sleep until the next is due.</summary>
+sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
+{
+    // Often enough that the game, which catches up a quarter of a second at most, loses no time.
+    const double UnseenFramesPerSecond = 8;
+
+    readonly EventPump _events = new(game, window);
+    readonly TextEntry _textEntry = new(window);
+    readonly PointerShape _pointerShape = new();
+    readonly FramePacer _pacer = new(TimeProvider.System);
+    bool _isPaused;
+
+    public FrameTimes FrameTimes { get; } = new();
+
+    public bool IsOver => game.QuitRequested || _events.CloseRequested;
+
+    public void RunFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        _events.PostAll();
+        FollowMinimising();
+        game.RunFrame();
+
+        var isSeen = window.CanBeSeen;
+        if (isSeen)
+            Draw(start);
+
+        var sleep = _pacer.TimeToNextFrame(isSeen ? window.RefreshRate : UnseenFramesPerSecond);
+        SDL_DelayNS((ulong)sleep.TotalNanoseconds);
+    }
+
+    void FollowMinimising()
+    {
+        if (_isPaused == window.IsMinimised)
+            return;
+
+        _isPaused = !_isPaused;
+        Log.Info(_isPaused ? "Minimised." : "Restored.");
+        audio.SetMuted(_isPaused);
+        game.SetPaused(_isPaused);
+    }
+
+    void Draw(long frameStart)
+    {
+        _textEntry.Follow(UiEvents.Current.Typing);
+        _pointerShape.Follow(UiEvents.Current.IsOverControl);
+        window.FitSurface();
+        game.Draw(window.Surface);
+
+        // Presenting is a wait on a real display, and the bulk of the drawing where the processor does that.
+        var untilPresenting = Stopwatch.GetElapsedTime(frameStart);
+        window.Present();
+        FrameTimes.Add(window.WaitsForDisplay ? untilPresenting : Stopwatch.GetElapsedTime(frameStart));
+        if (FrameTimes.Count == 1)
+            FinishStarting();
+    }
+
+    /// <summary>What the first picture need not wait for.</summary>
+    void FinishStarting()
+    {
+        var now = DateTime.Now;
+        using var process = Process.GetCurrentProcess();
+        FrameTimes.FirstFrameAfter = now - process.StartTime;
+        audio.Open();
+        GamePads.Start();
+    }
+}

@@ -1,0 +1,41 @@
+using Scrapfall.Desktop;
+
+namespace Scrapfall.Tests;
+
+public sealed class WindowTests
+{
+    [Theory]
+    [InlineData(1920, 1080, 1, 540, 960)]
+    [InlineData(3840, 2160, 2, 1080, 1920)]
+    [InlineData(1366, 728, 1, 369, 656)]
+    [InlineData(1920, 1040, 1.5f, 531, 944)]
+    [InlineData(400, 1280, 1, 360, 640)]
+    public void The_window_is_nine_by_sixteen_and_fits_the_display(int across, int down, float scale, int width, int height) =>
+        Assert.Equal((width, height), OpeningSize.For(across, down, scale));
+
+    [Fact]
+    public void Quick_frames_sleep_off_the_rest_and_a_stall_is_not_made_up_for()
+    {
+        var clock = new ManualClock();
+        var pacer = new FramePacer(clock);
+        double SleepAfterWorking(double milliseconds)
+        {
+            clock.Advance(TimeSpan.FromMilliseconds(milliseconds));
+            var sleep = pacer.TimeToNextFrame(framesPerSecond: 50);
+            clock.Advance(sleep);
+            return Math.Round(sleep.TotalMilliseconds);
+        }
+
+        Assert.Equal([15, 18, 0, 15], new double[] { 5, 2, 900, 5 }.Select(SleepAfterWorking));
+    }
+
+    [Fact]
+    public void The_percentile_leaves_out_only_the_slowest_hundredth()
+    {
+        var times = new FrameTimes { FirstFrameAfter = TimeSpan.FromSeconds(0.75) };
+        foreach (var milliseconds in Enumerable.Repeat(4, 98).Append(12).Append(5000))
+            times.Add(TimeSpan.FromMilliseconds(milliseconds));
+
+        Assert.Equal("Frame times: mean 54.0 ms, 99th percentile 12.0 ms over 100 frames; first frame after 0.75 s.", $"{times}");
+    }
+}
