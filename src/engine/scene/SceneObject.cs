@@ -6,6 +6,8 @@ namespace Scrapfall.Engine;
 /// </summary>
 public sealed partial class SceneObject : IDestructible
 {
+    public const int LayerCount = 32;
+
     /// <summary>Objects whose components are still owed a callback; nested changes use the part beyond their caller's.</summary>
     static readonly List<SceneObject> Changed = [];
 

@@ -46,6 +46,9 @@ public sealed class JsonReader
     /// <summary>Whether the object mapper passes over members that its target lacks, or refuses them.</summary>
     public bool SkipNonMembers { get; set; } = true;
 
+    /// <summary>The last number as it was written.</summary>
+    internal string Digits { get; private set; } = "";
+
     /// <summary>Moves to the next event; false at the end of the text.</summary>
     public bool Read()
     {
@@ -112,7 +115,7 @@ public sealed class JsonReader
                 Token = symbol == Grammar.CloseArray ? JsonToken.ArrayEnd : JsonToken.ObjectEnd;
                 return true;
             case ParserToken.Number or ParserToken.True or ParserToken.False or ParserToken.Null:
-                (Token, Value) = Literal.Read(symbol, _lexer.StringValue);
+                (Token, Value) = Literal.Read(symbol, Digits = _lexer.StringValue);
                 return true;
             default:
                 return false;

@@ -55,7 +55,7 @@ sealed class TreeReader(AssetBundle bundle)
             case "from": break;
             case "name": target.Name = value.ToString(); break;
             case "active": target.SetActive(value.GetBoolean()); break;
-            case "layer" when value.GetInt32() is >= 0 and < 32 and var layer: target.Layer = layer; break;
+            case "layer" when value.GetInt32() is >= 0 and < SceneObject.LayerCount and var layer: target.Layer = layer; break;
             case "position": target.Transform.LocalPosition = ReadVector(value, z: 0); break;
             case "angle": target.Transform.LocalAngle = value.GetSingle(); break;
             case "scale": target.Transform.LocalScale = ReadVector(value, z: 1); break;

@@ -1,0 +1,6 @@
+namespace LumPlugin.Data.Json;
+
+/// <summary>Turns a value as the reader gives it into a value of another type.</summary>
+public delegate TValue ImporterFunc<in TJson, out TValue>(TJson input);
+
+delegate object? ImporterFunc(object input);

@@ -1,0 +1,33 @@
+namespace KorUtility;
+
+/// <summary>Converts between layers, which run from 0 to 31, and masks with one bit for each layer.</summary>
+public static class LayerUtility
+{
+    /// <summary>The highest layer in the mask, or -1 for an empty mask.</summary>
+    public static int GetLayerIndex(int mask)
+    {
+        if (mask != 0)
+            return BitOperations.Log2((uint)mask);
+        Log.Error("获取layermask的序号时出错");
+        return -1;
+    }
+
+    public static int GetLayerMaskFromIndex(int index) => 1 << index;
+
+    public static void SetLayer(SceneObject target, int mask)
+    {
+        if (GetLayerIndex(mask) is >= 0 and var layer)
+            target.Layer = layer;
+    }
+
+    public static void SetLayerRecursion(SceneObject target, int mask) => SetLayerRecursionByIndex(target, GetLayerIndex(mask));
+
+    public static void SetLayerRecursionByIndex(SceneObject target, int layer)
+    {
+        if (layer is < 0 or >= SceneObject.LayerCount)
+            return;
+        target.Layer = layer;
+        foreach (var child in target.Transform.Children)
+            SetLayerRecursionByIndex(child.Owner, layer);
+    }
+}
