@@ -23,7 +23,7 @@ public sealed class JsonMapper
     /// <summary>Imports the value that comes next in the reader.</summary>
     public static T? ToObject<T>(JsonReader reader) => new Importer(reader).ReadValue(typeof(T)) is T value ? value : default;
 
-    /// <summary>Texts, the numbers and booleans that the writer knows, and collections are never offered to an exporter.</summary>
+    /// <summary>Texts, booleans, int, long, float, double and collections are never offered to an exporter.</summary>
     public static void RegisterExporter<T>(ExporterFunc<T> exporter) =>
         Converters.CustomExporters[typeof(T)] = (obj, writer) => exporter((T)obj, writer);
 

@@ -1,0 +1,122 @@
+namespace Scrapfall.Tests;
+
+public sealed class ResManagerTests : IDisposable
+{
+    readonly Driver _driver = new();
+
+    public ResManagerTests() => Assets.Register("Notes/Hello", () => new TextAsset("built in"));
+
+    static TextAsset? Hello => UResources.Load<TextAsset>("Notes/Hello");
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void A_patch_wins_and_is_kept_until_a_frame_after_the_next_scene_load()
+    {
+        Assert.Equal("built in", Hello!.Text);
+        PatchHello("patched");
+        var patched = Hello;
+        Assert.Equal("patched", patched.Text);
+
+        Assets.RegisterScene("Empty", () => []);
+        Scene.Load("Empty");
+        _driver.RunFrame();
+        Assert.Same(patched, Hello);
+
+        _driver.RunFrame();
+        Assert.NotSame(patched, Hello);
+    }
+
+    [Fact]
+    public void A_sound_bundle_without_the_asset_gives_nothing()
+    {
+        Patches.AddBundle("Notes_!_Hello", ("Other.txt", "other"));
+
+        Assert.Null(Hello);
+    }
+
+    [Fact]
+    public void A_patch_that_does_not_open_is_logged_once_and_the_built_in_copy_used()
+    {
+        Patches.AddText("Notes_!_Hello", "not a zip");
+
+        Assert.All([Hello, Hello], asset => Assert.Equal("built in", asset!.Text));
+        Assert.Contains("Notes_!_Hello", Assert.Single(_driver.Errors));
+    }
+
+    [Fact]
+    public void Every_queued_completion_is_answered_once_across_a_rescan_and_a_failure()
+    {
+        List<string> answers = [];
+        void Ask(string who) => UResources.LoadAsync<TextAsset>("Notes/Hello", asset => answers.Add($"{who} {((TextAsset)asset!).Text}"));
+
+        PatchHello("old");
+        Ask("first");
+        UResources.LoadAsync("Notes/Hello", _ => throw new InvalidOperationException());
+        UResources.LoadAsync("Notes/Hello", null);
+        PatchHello("new");
+        Ask("second");
+        Assert.Empty(answers);
+
+        _driver.RunFrames(3);
+        Ask("at once");
+
+        Assert.Equal(["first new", "second new", "at once new"], answers);
+        Assert.Single(_driver.Errors);
+    }
+
+    [Fact]
+    public void A_completion_may_ask_for_the_same_path_again()
+    {
+        var answered = false;
+
+        UResources.LoadAsync("Notes/Hello", _ => UResources.LoadAsync("Notes/Hello", _ => answered = true));
+
+        _driver.RunUntil(() => answered);
+    }
+
+    [Fact]
+    public void A_plain_file_comes_from_its_patch_or_from_inside_the_asset_folder()
+    {
+        Assert.Contains("key", UResources.LoadStreamingAsset("AESKey.json").Text);
+        Assert.NotNull(UResources.LoadStreamingAsset("../assets/AESKey.json").Error);
+
+        Patches.AddText("AESKey", "patched");
+        string? text = null;
+        LResources.LoadStreamingAssetAsync("AESKey.json", request => text = request.Text);
+
+        _driver.RunUntil(() => text == "patched");
+        Assert.Equal(32, AESKey.DefaultKey.Length);
+    }
+
+    [Theory]
+    [InlineData("", "371857150")]
+    [InlineData("abc", "1099313834")]
+    public void A_download_is_kept_under_the_hash_of_its_address(string url, string hash)
+    {
+        var prefix = $"{_driver.DataFolder}/pictures/7";
+        var download = UResources.LoadStreamingAsset("AESKey.json");
+
+        Assert.True(UResources.SaveAsset(prefix, url, download));
+        Assert.True(UResources.SaveAsset(prefix, url, UResources.LoadStreamingAsset("DESKey.json")));
+        Assert.Equal(download.Bytes, File.ReadAllBytes(prefix + hash));
+        Assert.Equal(download.Bytes, UResources.LoadAsset(prefix, url).Bytes);
+
+        Assert.True(UResources.RemoveAsset(prefix, url));
+        Assert.False(File.Exists(prefix + hash));
+    }
+
+    [Fact]
+    public void The_download_cache_reads_no_local_address_and_keeps_no_failure()
+    {
+        var (prefix, url) = ($"{_driver.DataFolder}/pictures/", $"file://{App.AssetFolder}/AESKey.json");
+
+        var request = UResources.LoadAsset(prefix, url);
+
+        Assert.NotNull(request.Error);
+        Assert.False(UResources.SaveAsset(prefix, url, request));
+        Assert.False(Directory.Exists(prefix));
+    }
+
+    static void PatchHello(string text) => Patches.AddBundle("Notes_!_Hello", ("Hello.txt", text));
+}
