@@ -1,0 +1,12 @@
+namespace Scrapfall.Gameplay;
+
+/// <summary>What an achievement counts.</summary>
+public enum AchievementType
+{
+    ClickDestroy,
+    Destroy,
+    TotalMoney,
+    OnlineTime,
+    AddSpeedTime,
+    Stars,
+}
