@@ -1,0 +1,28 @@
+namespace Scrapfall.Content;
+
+/// <summary>The order in which the machine is drawn, from the back.</summary>
+enum Depth
+{
+    Backdrop = -100,
+    Furnace,
+    Conveyor,
+    Belt,
+    Tooth,
+    ToothGlow,
+    Gear,
+    Debris,
+    Part,
+    Vehicle,
+    Hammer,
+    HammerGlow,
+    Burst,
+    Wall,
+    Housing,
+    Trim,
+    Display,
+    Parachute,
+    LuckyTool,
+    Collector,
+    Income,
+    Sign,
+}
