@@ -52,6 +52,17 @@ static class GearStage
             .OnLayer(Layers.Frame)
             .With(new PolygonCollider(new Rect(-2.2f, -0.6f, 3.7f, 0.86f)) { Friction = 0.6f })
             .With(out belt)
-            .Containing(Picture("machine/belt", Depth.Belt).At(0, 0.14f).With(new OffsetUV { matchSpeed = true })),
+            .Containing(Belt().At(0, 0.14f)),
         Zone("ToothPassage", Gameplay.Tooth.PassageLayer, new Rect(-2.4f, -0.6f, 1.7f, 2.8f)));
+
+    static SceneObject Belt()
+    {
+        // The picture lies on the belt backwards, so that a growing offset carries it towards the gear.
+        var strip = new Mesh();
+        strip.AddQuad(Centred(3, 0.12f), Color.White, new Rect(2.5f, 0, -2.5f, 1));
+        var rubber = new Material(Shader.Default) { MainTexture = Art("machine/belt") };
+        return new SceneObject("Belt")
+            .With(new MeshRenderer { Mesh = strip, Material = rubber, SortingOrder = (int)Depth.Belt })
+            .With(new OffsetUV { matchSpeed = true });
+    }
 }

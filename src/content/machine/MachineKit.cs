@@ -8,7 +8,7 @@ static class MachineKit
 
     public static Sprite Art(string path) => Assets.Require<Sprite>(path);
 
-    public static SpriteRenderer Drawing(string path, Depth depth) => new() { Sprite = Art(path), Order = (int)depth };
+    public static SpriteRenderer Drawing(string path, Depth depth) => new() { Sprite = Art(path), SortingOrder = (int)depth };
 
     public static SceneObject Picture(string path, Depth depth) => Picture(out _, path, depth);
 

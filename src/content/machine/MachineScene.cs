@@ -11,6 +11,9 @@ public sealed class MachineScene
     /// <summary>The camera's height at which the lowest factories, the hammers, the gears and the collector are all in view.</summary>
     public const float HomeY = 0;
 
+    /// <summary>No piece is ever outside this.</summary>
+    public static readonly Rect Bounds = Rect.Between(new Vector2(-5.7f, -8), new Vector2(5.7f, Shaft.RoofY));
+
     const float CollectorY = -5.35f;
     const float WorldWidth = 10.8f;
 
@@ -56,7 +59,11 @@ public sealed class MachineScene
 
     static SceneObject IncomeText() =>
         new SceneObject("IncomeText")
-            .With(out var text, new TextMesh { Order = (int)Depth.Income })
+            .With(out var text, new WorldText
+            {
+                Style = new TextStyle { Size = 38, OutlineWidth = 4, OutlineColor = Color.Hex(0x1b1f33) },
+                SortingOrder = (int)Depth.Income,
+            })
             .With(new IncomeText { text = text });
 
     /// <summary>It drifts down in front of the machine, slowly enough to be tapped, and meets only zones.</summary>
@@ -72,7 +79,7 @@ public sealed class MachineScene
             .With(new LuckTool { finger = finger });
 
     static Template Flying(string icon) =>
-        new(icon, () => new SceneObject(icon).Scaled(0.6f).With(new SpriteRenderer { Sprite = Art($"icons/{icon}"), Order = FlightOrder }));
+        new(icon, () => new SceneObject(icon).Scaled(0.6f).With(new SpriteRenderer { Sprite = Art($"icons/{icon}"), SortingOrder = FlightOrder }));
 
     SceneObject CollectorStage() =>
         Zone("Collector", Layers.Collector, new Rect(-WorldWidth, -6, 2 * WorldWidth, 5.7f))
@@ -102,8 +109,8 @@ public sealed class MachineScene
         (Game.parent, Game.startPos, Game.endPos, Game.gemEndPos) = (flights.Transform, start.Transform, cash.Transform, gems.Transform);
         return new SceneObject("Camera", flights)
             .At(0, HomeY)
-            .With(out Camera camera)
-            .With(new ScreenFit { width = WorldWidth })
+            .With(out var camera, new Camera { Background = Color.Hex(0x1d2a4d) })
+            .With(new _UI.GameScript.ScreenFit { width = WorldWidth })
             .With(new TouchController
             {
                 viewCamera = camera,

@@ -26,7 +26,7 @@ static class Shaft
 
     public static float FactoryY(int index) => LowestFactoryY + (index - 1) * FactoryPitch;
 
-    static float RoofY => FactoryY(Vehicles.Count) + 2.6f;
+    public static float RoofY => FactoryY(Vehicles.Count) + 2.6f;
 
     public static SceneObject Frame() => new("Frame",
     [

@@ -38,7 +38,7 @@ public sealed class Collector : Singleton<Collector>, IContactListener
         }
 
         var value = ValueOf(piece);
-        var isMysteryGem = piece.Index == MysteryVehicle && piece.Get<SpriteRenderer>()?.Sprite?.Name == ChangeToGem.GemSpriteName;
+        var isMysteryGem = piece is { Index: MysteryVehicle, isGem: true };
         UnitIncome += value;
         TotalMoneyInCome += value * (1 + buff_add);
         SceneObjectPool.Instance.Free(piece.Owner);

@@ -12,7 +12,7 @@ public sealed class IncomeText : Component
     /// <summary>A hundred pieces a second share a few dozen amounts.</summary>
     static readonly PerRun<Dictionary<double, string>> Captions = new(() => []);
 
-    public TextMesh text = null!;
+    public WorldText text = null!;
 
     readonly Action _returnToPool;
 

@@ -5,13 +5,13 @@ public sealed class OffsetUV : Component
 {
     public bool matchSpeed;
 
-    SpriteRenderer _renderer = null!;
+    Renderer _renderer = null!;
     float _min;
     Vector2 _uv;
 
     protected override void OnWake()
     {
-        _renderer = Get<SpriteRenderer>()!;
+        _renderer = Get<Renderer>()!;
         _min = ConfigController.Ins.LevelGearSpeedDataMap[1].Value;
     }
 
@@ -19,6 +19,6 @@ public sealed class OffsetUV : Component
     {
         var widthsPerSecond = matchSpeed ? GameController.Ins.ActualGearSpeed / _min : 1;
         _uv = new Vector2((_uv.X + Time.Delta * widthsPerSecond) % 1, 0);
-        _renderer.TextureOffset = _uv;
+        _renderer.Material!.TextureOffset = _uv;
     }
 }

@@ -1,0 +1,27 @@
+namespace Scrapfall.Playtest;
+
+/// <summary>Looks at the machine once a game second, for pieces that have left it and for spells without income.</summary>
+public sealed class MachineWatch(TestGame game)
+{
+    readonly HashSet<Block> _lost = [];
+    double? _lastCash;
+    int? _secondsWithoutIncome;
+
+    public int LostBodies => _lost.Count;
+
+    /// <summary>The longest spell without income, once there had been some.</summary>
+    public int StalledSeconds { get; private set; }
+
+    public int MostBodies { get; private set; }
+
+    public void RunSecond()
+    {
+        game.RunFor(1);
+        _lost.UnionWith(game.Blocks.Where(block => !MachineScene.Bounds.Contains(block.Transform.Position.AsVector2())));
+        MostBodies = Math.Max(MostBodies, Physics.BodyCount);
+
+        _secondsWithoutIncome = game.Cash > _lastCash ? 0 : _secondsWithoutIncome + 1;
+        _lastCash = game.Cash;
+        StalledSeconds = Math.Max(StalledSeconds, _secondsWithoutIncome ?? 0);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Scrapfall.Playtest;
+
+/// <summary>The whole game without a window. It has run its first frame by the time it is handed out.</summary>
+public sealed partial class TestGame : Driver
+{
+    /// <param name="arrange">Writes to the save before the game starts.</param>
+    public TestGame(Action? arrange = null, DriverOptions? options = null) : base(options)
+    {
+        arrange?.Invoke();
+        Start();
+    }
+
+    public DataController Data => DataController.Ins;
+
+    public ConfigController Config => ConfigController.Ins;
+
+    /// <summary>The cash in the save.</summary>
+    public double Cash
+    {
+        get => Data.Money.Load();
+        set => Data.Money.Value = value;
+    }
+
+    /// <summary>Everything that is falling through the machine.</summary>
+    public List<Block> Blocks => Factorys.Ins.Transform.Root.Owner.GetAllInChildren<Block>();
+
+    /// <summary>A player whom no tutorial will interrupt, and who owns nothing yet.</summary>
+    public static TestGame AfterTutorial(double cash = 0, int gems = 0, Action? arrange = null, DriverOptions? options = null) => new(
+        () =>
+        {
+            foreach (var flag in (string[])["finish_tutorial", "finish_force_tutorial2", "close_finger_fire_button", "finish_tutorial_fire_model"])
+                EncryptedPrefs.SetBool(flag, true);
+            EncryptedPrefs.SetDouble("money", cash);
+            EncryptedPrefs.SetInt("gem", gems);
+            arrange?.Invoke();
+        },
+        options);
+
+    public override void Restart(TimeSpan away = default)
+    {
+        base.Restart(away);
+        Start();
+    }
+
+    void Start()
+    {
+        GameContent.Start();
+        RunFrame();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Scrapfall.Playtest;
+
+/// <summary>The command line makes no sense.</summary>
+sealed class UsageException(string message) : Exception(message);

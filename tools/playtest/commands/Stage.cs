@@ -1,0 +1,31 @@
+namespace Scrapfall.Playtest;
+
+/// <summary>Writes a data folder on which the window can be opened with <c>--data-dir</c>.</summary>
+sealed class Stage : ICommand
+{
+    enum Era
+    {
+        Early,
+        Late,
+    }
+
+    public string Name => "stage";
+
+    public string Usage => "early|late DIR";
+
+    public int Run(Arguments arguments)
+    {
+        var (era, folder) = (Arguments.Parse<Era>(arguments.Word(0)), arguments.Word(1));
+        if (Directory.CreateDirectory(folder).EnumerateFileSystemInfos().Any())
+            throw new UsageException($"{folder} is not empty, and may hold a save.");
+
+        var options = new DriverOptions { DataFolder = folder, Calendar = DateTimeOffset.UtcNow };
+        using var game = TestGame.AfterTutorial(cash: era == Era.Early ? 5_000 : 1e20, gems: era == Era.Early ? 60 : 3_000, options: options);
+        if (era == Era.Early)
+            game.OwnUpTo(3);
+        else
+            game.ReachLateGame();
+        game.RunFrame();
+        return game.Errors.Count == 0 ? 0 : 1;
+    }
+}
