@@ -14,6 +14,7 @@ public static class GameContent
     public static void Register()
     {
         Font.Default = Assets.Require<Font>("fonts/Fredoka-SemiBold");
+        SpriteTables.Register();
         Assets.RegisterScene(MenuScene.Name, MenuScene.Build);
     }
 }

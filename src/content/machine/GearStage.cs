@@ -60,7 +60,7 @@ static class GearStage
         // The picture lies on the belt backwards, so that a growing offset carries it towards the gear.
         var strip = new Mesh();
         strip.AddQuad(Centred(3, 0.12f), Color.White, new Rect(2.5f, 0, -2.5f, 1));
-        var rubber = new Material(Shader.Default) { MainTexture = Art("machine/belt") };
+        var rubber = new Material(Shader.Transparent) { MainTexture = Art("machine/belt") };
         return new SceneObject("Belt")
             .With(new MeshRenderer { Mesh = strip, Material = rubber, SortingOrder = (int)Depth.Belt })
             .With(new OffsetUV { matchSpeed = true });
