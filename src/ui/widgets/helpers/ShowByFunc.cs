@@ -1,0 +1,27 @@
+namespace UI;
+
+/// <summary>Shows or hides objects when it wakes, by the answer of a component's method that content names.</summary>
+public sealed class ShowByFunc : Component
+{
+    public Component? InvokeTarget;
+    public string FuncName = "";
+
+    /// <summary>The answer that makes the objects visible.</summary>
+    public bool Show = true;
+
+    /// <summary>With none, the component's own object.</summary>
+    public SceneObject[] Targets = [];
+
+    protected override void OnWake()
+    {
+        if (!InvokeTarget.IsAlive() || string.IsNullOrEmpty(FuncName))
+            return;
+        var type = InvokeTarget.GetType();
+        if (MethodLookup.Find(type, FuncName) is not { } query || query.GetParameters().Length > 0)
+            Log.Error($"ShowByFunc: {type.Name}.{FuncName} not found!");
+        else if (query.Call(InvokeTarget) is bool answer)
+            Array.ForEach(Targets.Length > 0 ? Targets : [Owner], target => target.SetActive(answer == Show));
+        else
+            Log.Error($"ShowByFunc: {type.Name}.{FuncName} should return bool!");
+    }
+}
