@@ -15,7 +15,7 @@ public abstract partial class UITweener : Component
     public Style style;
 
     /// <summary>Applied after the easing. The default is a straight line, which cuts off any overshoot.</summary>
-    public Curve? animationCurve = StraightLine();
+    public Curve? animationCurve = Curve.Identity;
 
     public bool ignoreTimeScale = true;
     public float delay;
@@ -61,18 +61,7 @@ public abstract partial class UITweener : Component
     public Direction direction => amountPerDelta < 0 ? Direction.Reverse : Direction.Forward;
 
     /// <summary>Finds or adds the object's ungrouped tween of a type, and readies it to run forward once.</summary>
-    public static T Begin<T>(SceneObject go, float duration) where T : UITweener, new()
-    {
-        var tween = go.GetAll<T>().Find(static candidate => candidate.tweenGroup == 0) ?? go.Add<T>();
-        tween.duration = duration;
-        tween.mStarted = false;
-        tween.mFactor = 0;
-        tween.mAmountPerDelta = Math.Abs(tween.amountPerDelta);
-        tween.style = Style.Once;
-        tween.animationCurve = StraightLine();
-        tween.Enabled = true;
-        return SkipIfInstant(tween);
-    }
+    public static T Begin<T>(SceneObject go, float duration) where T : UITweener, new() => SkipIfInstant(Ready<T>(go, duration));
 
     /// <summary>A bounce that settles on 1.</summary>
     public static float BounceLogic(float val) => val switch
@@ -132,6 +121,20 @@ public abstract partial class UITweener : Component
     {
     }
 
+    /// <summary>As <see cref="Begin{T}"/>, but samples nothing, so that the caller can set the ends first.</summary>
+    protected static T Ready<T>(SceneObject go, float duration) where T : UITweener, new()
+    {
+        var tween = go.GetAll<T>().Find(static candidate => candidate.tweenGroup == 0) ?? go.Add<T>();
+        tween.duration = duration;
+        tween.mStarted = false;
+        tween.mFactor = 0;
+        tween.mAmountPerDelta = Math.Abs(tween.amountPerDelta);
+        tween.style = Style.Once;
+        tween.animationCurve = Curve.Identity;
+        tween.Enabled = true;
+        return tween;
+    }
+
     /// <summary>Applies the end value of a tween without a duration at once, and runs no callbacks.</summary>
     protected static T SkipIfInstant<T>(T tween) where T : UITweener
     {
@@ -145,6 +148,4 @@ public abstract partial class UITweener : Component
 
     /// <summary>Applies an eased factor, which a curve may have taken beyond 0 or 1.</summary>
     protected abstract void OnUpdate(float factor, bool isFinished);
-
-    static Curve StraightLine() => new(new(0, 0, 0, 1), new(1, 1, 1, 0));
 }

@@ -1,0 +1,15 @@
+namespace Scrapfall.Ui;
+
+/// <summary>Names the sound that belongs to a button. It takes presses and clicks, but plays nothing itself.</summary>
+public sealed class AutoAudioBtn : Component, IPointerDown, IPointerClick
+{
+    public string AudioClipPath = "Audio/btndown";
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+    }
+}

@@ -1,0 +1,60 @@
+namespace Scrapfall.Ui;
+
+/// <summary>Animates a transform to one value under the pointer, to another while pressed, and back to where it started.</summary>
+public abstract class ButtonEffect : Component, IPointerEnter, IPointerDown, IPointerUp, IPointerExit
+{
+    /// <summary>The effect's own transform, unless given.</summary>
+    public Transform? tweenTarget;
+
+    public Vector3 hover;
+    public Vector3 pressed;
+    public float duration = 0.2f;
+
+    bool mStarted;
+
+    /// <summary>The animated object. Its rest value is taken at the first use, which a pointer can bring before the start.</summary>
+    protected SceneObject Target
+    {
+        get
+        {
+            OnStart();
+            return tweenTarget!.Owner;
+        }
+    }
+
+    public void OnPointerEnter(PointerEvent pointer) => Animate(hover);
+
+    public void OnPointerDown(PointerEvent pointer) => Animate(pressed);
+
+    public void OnPointerUp(PointerEvent pointer) => Animate(setting: null);
+
+    public void OnPointerExit(PointerEvent pointer) => Animate(setting: null);
+
+    protected abstract void RememberRest(Transform target);
+
+    /// <summary>Starts the tween toward a setting, or with none back to rest.</summary>
+    protected abstract void AnimateTo(Vector3? setting);
+
+    /// <summary>Ends the tween, if there has been one, with the target at rest.</summary>
+    protected abstract void SnapToRest();
+
+    protected override void OnStart()
+    {
+        if (mStarted)
+            return;
+        mStarted = true;
+        RememberRest(tweenTarget ??= Transform);
+    }
+
+    protected override void OnDisable()
+    {
+        if (mStarted && tweenTarget.IsAlive())
+            SnapToRest();
+    }
+
+    void Animate(Vector3? setting)
+    {
+        if (Target.IsAlive())
+            AnimateTo(setting);
+    }
+}

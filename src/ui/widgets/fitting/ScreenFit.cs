@@ -1,0 +1,120 @@
+namespace UI;
+
+/// <summary>Keeps the game area between a tallest and a widest shape, covers the rest with bars and finds its safe part.</summary>
+public sealed class ScreenFit : Component, IResized
+{
+    static readonly PerRun<ScreenFit?> Instance = new();
+
+    /// <summary>Its reference size is the size that the game was designed for.</summary>
+    public Canvas Canvas = null!;
+
+    public Vector2 Tall = new(1125, 2436);
+    public Vector2 Wide = new(3, 4);
+
+    /// <summary>Whether the safe area's inset at the bottom counts.</summary>
+    public bool BottomMargin = true;
+
+    public RectTransform GameArea = null!;
+    public RectTransform? SafeArea;
+    public RectTransform LeftEdge = null!, RightEdge = null!, TopEdge = null!, BottomEdge = null!;
+
+    Vector2 lastSize;
+    bool fited;
+
+    public static ScreenFit? Ins => Instance.Value;
+
+    float TallRate => Tall.Y / Tall.X;
+
+    float WideRate => Wide.Y / Wide.X;
+
+    public static Vector2 GetMainGameViewSize() => Screen.Size;
+
+    /// <summary>Whether everything that a fitting needs is there.</summary>
+    public bool Check()
+    {
+        foreach (var needed in (ReadOnlySpan<Component?>)[Canvas, GameArea, LeftEdge, RightEdge, TopEdge, BottomEdge])
+        {
+            if (!needed.IsAlive())
+                return false;
+        }
+        if (TallRate < WideRate)
+            Log.Error("ScreenFit: Tall rate < Wide rate!");
+        return TallRate >= WideRate && !float.IsNaN(Screen.SafeArea.Width);
+    }
+
+    public void Resize()
+    {
+        var screen = GetMainGameViewSize();
+        if (screen == lastSize || screen.X <= 0 || screen.Y <= 0)
+            return;
+        lastSize = screen;
+        Log.Info(FormattableString.Invariant($"ScreenFit: {screen.X} x {screen.Y}"));
+
+        var (design, rate) = (Canvas.ReferenceSize, screen.Y / screen.X);
+        var isTaller = rate > design.Y / design.X;
+        var scale = isTaller ? design.X / screen.X : design.Y / screen.Y;
+        var whole = isTaller ? design with { Y = screen.Y * scale } : design with { X = screen.X * scale };
+        var (tooTall, tooWide) = (isTaller && rate >= TallRate, !isTaller && rate < WideRate);
+        var fit = new Vector2(tooWide ? whole.Y / WideRate : whole.X, tooTall ? whole.X * TallRate : whole.Y);
+        SetBars(tooTall, Axis.Vertical, whole.Y - fit.Y, TopEdge, BottomEdge);
+        SetBars(tooWide, Axis.Horizontal, whole.X - fit.X, LeftEdge, RightEdge);
+        GameArea.SizeDelta = fit;
+        if (SafeArea.IsAlive())
+            FitInto(SafeArea, GetSafeAreaRect(scale, GameArea.Rect), design);
+    }
+
+    /// <summary>The part of a rectangle round the screen's centre that is safe, in units of <paramref name="scale"/> a pixel.</summary>
+    public Rect GetSafeAreaRect(float scale, Rect gameRect)
+    {
+        var safe = Screen.SafeArea;
+        Log.Info($"SafeArea: {safe}");
+        if (!BottomMargin && safe.Y > 0)
+            safe = safe with { Y = 0, Height = safe.Max.Y };
+        return new Rect((safe.Min - GetMainGameViewSize() / 2) * scale, safe.Size * scale).Intersect(gameRect);
+    }
+
+    public void OnResized()
+    {
+        if (fited)
+            Resize();
+    }
+
+    protected override void OnWake() => Instance.Value = this;
+
+    protected override void OnEnable() => CallLater(OnResized, 0);
+
+    protected override void OnFrame()
+    {
+        if (fited || !Check())
+            return;
+        Resize();
+        fited = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Ins == this)
+            Instance.Value = null;
+    }
+
+    static void SetBars(bool shown, Axis axis, float leftOver, params ReadOnlySpan<RectTransform> bars)
+    {
+        foreach (var bar in bars)
+        {
+            if (shown)
+                bar.SetSize(axis, MathF.Ceiling(leftOver / 2));
+            bar.Owner.SetActive(shown);
+        }
+    }
+
+    /// <summary>The panel keeps at least the design size in its own units, and shrinks if the safe part is smaller.</summary>
+    void FitInto(RectTransform panel, Rect safe, Vector2 design)
+    {
+        if (safe.Width <= 0 || safe.Height <= 0)
+            safe = GameArea.Rect;
+        var scale = Math.Min(1, Math.Min(safe.Width / design.X, safe.Height / design.Y));
+        panel.AnchoredPosition = safe.Centre;
+        panel.Transform.LocalScale = new Vector3(scale, scale, 1);
+        panel.SizeDelta = safe.Size / scale;
+    }
+}
