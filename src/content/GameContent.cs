@@ -13,6 +13,7 @@ public static class GameContent
     /// <summary>Makes every template, sprite table and scene loadable by its path.</summary>
     public static void Register()
     {
+        UIGrey.Init();
         Font.Default = Assets.Require<Font>("fonts/Fredoka-SemiBold");
         SpriteTables.Register();
         Assets.RegisterScene(MenuScene.Name, MenuScene.Build);

@@ -12,4 +12,6 @@ public sealed class Material(Shader shader)
 
     /// <summary>Added to the texture coordinates of a mesh, which scrolls <see cref="MainTexture"/>.</summary>
     public Vector2 TextureOffset { get; set; }
+
+    internal Material Copy() => (Material)MemberwiseClone();
 }

@@ -7,6 +7,17 @@ public abstract class Renderer : Drawable, IFadeable
 
     public Material? Material { get; set; }
 
+    /// <summary>The material, swapped at first use for a copy that can be changed without touching other renderers.</summary>
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (field is null || field != Material)
+                Material = field = Material?.Copy() ?? new Material(Shader.Transparent);
+            return field;
+        }
+    }
+
     public float Alpha
     {
         get => Color.A;

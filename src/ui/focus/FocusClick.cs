@@ -6,7 +6,7 @@ static class FocusClick
     public static void Send(SceneObject target)
     {
         var pointer = new PointerEvent();
-        foreach (var receiver in target.ActiveInHierarchy ? target.GetAll<IPointerClick>() : [])
+        foreach (var receiver in target.ActiveInHierarchy ? target.GetAll<IPointerListener>() : [])
             receiver.OnPointerClick(pointer);
     }
 }

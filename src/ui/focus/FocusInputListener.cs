@@ -6,8 +6,8 @@ public sealed class FocusInputListener : Singleton<FocusInputListener>
     /// <summary>The seconds after a release of OK in which another is dropped, because remote controls bounce.</summary>
     public const float PointerDownDelay = 0.3f;
 
-    static readonly Key[] OkKeys = [Key.Enter, Key.PadButton0, Key.KeypadEnter];
-    static readonly Key[] BackKeys = [Key.Escape, Key.Pause, Key.PadButton11, Key.PadButton1];
+    static readonly Key[] OkKeys = [Key.Return, Key.PadConfirm, Key.LineFeed];
+    static readonly Key[] BackKeys = [Key.Escape, Key.Pause, Key.PadBack, Key.PadCancel];
 
     public Action? OnLeft, OnRight, OnUp, OnDown;
     public Action? OnPointerDown, OnPointerUp;

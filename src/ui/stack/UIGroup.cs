@@ -12,7 +12,7 @@ public sealed class UIGroup : List<UIItem>
     {
         Stack = stack;
         if (stack.CreateGroupObject)
-            GroupObject = RectFill.NewChild("Group", stack.Transform).Owner;
+            stack.Owner.Containing(GroupObject = new SceneObject("Group").Stretched());
         foreach (var template in templates)
             Add(stack.TemplateToUIItem(template, GroupObject));
         stack.OnUIGroupCreated(this);

@@ -6,6 +6,7 @@ public abstract class GridView<TCell> : LayoutWidget where TCell : GridCell, new
     readonly List<TCell> _shown = [];
     readonly Stack<TCell> _spare = [];
     ScrollView? _scroll;
+    Tween _smoothScroll;
 
     public Template? CellTemplate { get; set; }
 
@@ -32,6 +33,7 @@ public abstract class GridView<TCell> : LayoutWidget where TCell : GridCell, new
     public void ResetItems(int count)
     {
         Count = count;
+        _smoothScroll.Kill();
         while (_shown.Count > 0)
             Retire(_shown.Count - 1);
         if (_scroll is null)
@@ -42,9 +44,14 @@ public abstract class GridView<TCell> : LayoutWidget where TCell : GridCell, new
         Arrange();
     }
 
-    /// <summary>Glides until an item's row lies at a fraction of the way down the viewport.</summary>
-    public void SmoothScrollTo(int index, float place = 0.5f) =>
-        _scroll?.GlideTo(index / Columns * Pitch.Y - (Viewport!.Area.Height - CellSize.Y) * place);
+    /// <summary>Scrolls the top of an item's row to a fraction of the way down the viewport, unless such a scroll is under way.</summary>
+    public void SmoothScrollTo(int index, float seconds, float place)
+    {
+        if (_scroll is not { } scroll || _smoothScroll.IsRunning)
+            return;
+        var target = Math.Clamp(index / Columns * Pitch.Y - Viewport!.Area.Height * place, 0, scroll.LongestOffset);
+        _smoothScroll = Tween.Value(this, scroll.Offset, target, seconds, offset => scroll.Offset = offset).InRealTime();
+    }
 
     /// <summary>Makes the grid ready, once it has its cell template, viewport and content.</summary>
     protected void Initialise()

@@ -41,7 +41,7 @@ public partial class FocusItem : Component
         {
             var image = Get<Image>();
             return isActive && IsRunning
-                && (image is null || (image.TakesPresses && !image.IsGrey()))
+                && (image is null || (image.TakesPointer && !image.IsGrey()))
                 && (IgnoreAlpha || (image is not { Color.A: <= 0 } && Get<CanvasGroup>() is not { Alpha: <= 0 }));
         }
         set => isActive = value;
@@ -57,7 +57,7 @@ public partial class FocusItem : Component
     public virtual Vector3 GetFocusPos(bool ignorePos)
     {
         var rect = !ignorePos && ForceFocusPos.IsAlive() && ForceFocusPos.Owner.ActiveSelf ? ForceFocusPos : Get<RectTransform>();
-        var centre = rect?.Transform.PointToWorld(new Vector3(rect.Rect.Centre, 0)) ?? Transform.Position;
+        var centre = rect?.Transform.PointToWorld(new Vector3(rect.Area.Centre, 0)) ?? Transform.Position;
         return centre + new Vector3(OffsetPos, 0);
     }
 
@@ -67,7 +67,7 @@ public partial class FocusItem : Component
     {
         if (FocusManager.Ins.ClickEnable)
             OnGetFocus?.Invoke();
-        Pointer.Selected = null;
+        UiEvents.Current.Selected = null;
     }
 
     public virtual void OnLostFocuse()

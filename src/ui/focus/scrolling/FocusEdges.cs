@@ -15,7 +15,7 @@ public abstract class FocusEdges : Component
     public float BottomY => Edges.Y;
 
     protected virtual Rect Edges =>
-        mRect is null ? default : new Rect(mRect.Transform.LocalPosition.AsVector2() + mRect.Rect.Min, mRect.Rect.Size);
+        mRect is null ? default : new Rect(mRect.Transform.LocalPosition.AsVector2() + mRect.Area.Min, mRect.Area.Size);
 
     protected override void OnWake() => mRect ??= Get<RectTransform>();
 }

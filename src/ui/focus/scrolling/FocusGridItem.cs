@@ -8,7 +8,7 @@ public class FocusGridItem : FocusItem, ISimpleCellView
     public int index;
     public SimpleScroller? scroller;
 
-    public virtual void UpdateCell(SimpleViewHolder holder, object? data) => index = holder.ItemIndex;
+    public virtual void UpdateCell(SimpleViewHolder holder, object data) => index = holder.ItemIndex;
 
     public override void OnFocused()
     {
@@ -25,6 +25,6 @@ public class FocusGridItem : FocusItem, ISimpleCellView
         yield return Wait.Frame;
         Ask();
 
-        void Ask() => grid.ScrollTo(index, ScrollSeconds, 0.5f, 0);
+        void Ask() => grid.SmoothScrollTo(index, ScrollSeconds, place: 0.5f);
     }
 }

@@ -28,10 +28,10 @@ public sealed class FocusScrollViewItem : FocusEdges
     {
         if (Content is not { } content || !mRect.IsAlive() || !mViewRect.IsAlive())
             return;
-        var (position, size) = (content.Transform.LocalPosition, mViewRect.Rect.Size);
+        var (position, size) = (content.Transform.LocalPosition, mViewRect.Area.Size);
         var window = new Rect(-position.AsVector2() - size * content.Pivot, size);
-        offsetX = !mView!.Horizontal ? 0 : LeftX < window.X ? window.X - LeftX : Math.Min(window.Max.X - RightX, 0);
-        offsetY = !mView.Vertical ? 0 : TopY > window.Max.Y ? window.Max.Y - TopY : Math.Max(window.Y - BottomY, 0);
+        offsetX = mView!.Axis != Axis.Horizontal ? 0 : LeftX < window.X ? window.X - LeftX : Math.Min(window.Max.X - RightX, 0);
+        offsetY = mView.Axis != Axis.Vertical ? 0 : TopY > window.Max.Y ? window.Max.Y - TopY : Math.Max(window.Y - BottomY, 0);
         targetPos = position + new Vector3(offsetX, offsetY, 0);
         IsCanMove = true;
     }

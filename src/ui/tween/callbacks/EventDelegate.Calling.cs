@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 
 namespace Scrapfall.Ui;
 
@@ -61,7 +62,7 @@ public sealed partial class EventDelegate
         catch (TargetInvocationException failure) when (failure.InnerException is { } cause)
         {
             // The wrapping is what tells the method's own failures from the refusal below.
-            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(cause);
+            ExceptionDispatchInfo.Throw(cause);
         }
         catch (Exception refusal) when (refusal is ArgumentException or TargetParameterCountException)
         {

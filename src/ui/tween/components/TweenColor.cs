@@ -36,7 +36,7 @@ public sealed class TweenColor() : ValueTweener<Color>(Color.White)
     {
         if (mCached)
             return;
-        (mCached, mMat, mLight) = (true, Get<Renderer>()?.Material, Get<Light>());
+        (mCached, mMat, mLight) = (true, Get<Renderer>()?.OwnMaterial, Get<Light>());
         mMaskableGraphic = mMat is null && mLight is null ? Owner.GetInChildren<Graphic>() : Get<Graphic>();
     }
 }

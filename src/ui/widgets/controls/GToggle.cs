@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>A switch of two pictures. It reports a press and leaves it to its owner to change the state.</summary>
-public sealed class GToggle : Component, IPointerDown
+public sealed class GToggle : Component, IPointerListener
 {
     public SceneObject OnImg = null!;
     public SceneObject OffImg = null!;

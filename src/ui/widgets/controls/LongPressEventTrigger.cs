@@ -1,7 +1,7 @@
 namespace _UI.GameScript.UI;
 
 /// <summary>Raises an event, once a press, when its widget has been held for long enough in game time.</summary>
-public sealed class LongPressEventTrigger : Component, IPointerDown, IPointerUp, IPointerExit
+public sealed class LongPressEventTrigger : Component, IPointerListener
 {
     public float durationThreshold = 1;
     public Action? onLongPress;

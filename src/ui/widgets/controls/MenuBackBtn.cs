@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>Closes the top group of the main stack, on a click or on the back key.</summary>
-public sealed class MenuBackBtn : Component, IPointerClick
+public sealed class MenuBackBtn : Component, IPointerListener
 {
     static readonly PerRun<UIStack?> Stack = new();
     static readonly PerRun<long> LastKeyFrame = new();
@@ -26,8 +26,11 @@ public sealed class MenuBackBtn : Component, IPointerClick
 
     protected override void OnFrame()
     {
+        if (!Input.WentDown(Key.Escape) || BackKeyShield.IsUp || FocusManager.RoutesBackKey)
+            return;
+
         // Every active button sees the key; the first one answers for all.
-        if (!Input.WentDown(Key.Escape) || LastKeyFrame.Value == Time.Frame || BackKeyShield.IsUp)
+        if (LastKeyFrame.Value == Time.Frame)
             return;
         LastKeyFrame.Value = Time.Frame;
         Click();

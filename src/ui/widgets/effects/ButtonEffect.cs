@@ -1,7 +1,7 @@
 namespace Scrapfall.Ui;
 
 /// <summary>Animates a transform to one value under the pointer, to another while pressed, and back to where it started.</summary>
-public abstract class ButtonEffect : Component, IPointerEnter, IPointerDown, IPointerUp, IPointerExit
+public abstract class ButtonEffect : Component, IPointerListener
 {
     /// <summary>The effect's own transform, unless given.</summary>
     public Transform? tweenTarget;

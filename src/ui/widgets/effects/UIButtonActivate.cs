@@ -1,7 +1,7 @@
 namespace Scrapfall.Ui;
 
 /// <summary>Shows or hides an object when its own is clicked.</summary>
-public sealed class UIButtonActivate : Component, IPointerClick
+public sealed class UIButtonActivate : Component, IPointerListener
 {
     public SceneObject? target;
 

@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>Keeps the game area between a tallest and a widest shape, covers the rest with bars and finds its safe part.</summary>
-public sealed class ScreenFit : Component, IResized
+public sealed class ScreenFit : Component, IRectListener
 {
     static readonly PerRun<ScreenFit?> Instance = new();
 
@@ -50,7 +50,7 @@ public sealed class ScreenFit : Component, IResized
         lastSize = screen;
         Log.Info(FormattableString.Invariant($"ScreenFit: {screen.X} x {screen.Y}"));
 
-        var (design, rate) = (Canvas.ReferenceSize, screen.Y / screen.X);
+        var (design, rate) = (Canvas.ReferenceResolution, screen.Y / screen.X);
         var isTaller = rate > design.Y / design.X;
         var scale = isTaller ? design.X / screen.X : design.Y / screen.Y;
         var whole = isTaller ? design with { Y = screen.Y * scale } : design with { X = screen.X * scale };
@@ -60,7 +60,7 @@ public sealed class ScreenFit : Component, IResized
         SetBars(tooWide, Axis.Horizontal, whole.X - fit.X, LeftEdge, RightEdge);
         GameArea.SizeDelta = fit;
         if (SafeArea.IsAlive())
-            FitInto(SafeArea, GetSafeAreaRect(scale, GameArea.Rect), design);
+            FitInto(SafeArea, GetSafeAreaRect(scale, GameArea.Area), design);
     }
 
     /// <summary>The part of a rectangle round the screen's centre that is safe, in units of <paramref name="scale"/> a pixel.</summary>
@@ -73,7 +73,7 @@ public sealed class ScreenFit : Component, IResized
         return new Rect((safe.Min - GetMainGameViewSize() / 2) * scale, safe.Size * scale).Intersect(gameRect);
     }
 
-    public void OnResized()
+    public void OnRectChanged()
     {
         if (fited)
             Resize();
@@ -81,7 +81,7 @@ public sealed class ScreenFit : Component, IResized
 
     protected override void OnWake() => Instance.Value = this;
 
-    protected override void OnEnable() => CallLater(OnResized, 0);
+    protected override void OnEnable() => CallLater(OnRectChanged, 0);
 
     protected override void OnFrame()
     {
@@ -111,7 +111,7 @@ public sealed class ScreenFit : Component, IResized
     void FitInto(RectTransform panel, Rect safe, Vector2 design)
     {
         if (safe.Width <= 0 || safe.Height <= 0)
-            safe = GameArea.Rect;
+            safe = GameArea.Area;
         var scale = Math.Min(1, Math.Min(safe.Width / design.X, safe.Height / design.Y));
         panel.AnchoredPosition = safe.Centre;
         panel.Transform.LocalScale = new Vector3(scale, scale, 1);
