@@ -41,7 +41,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(before, Directory.GetFiles(_folder.Path));
     }
 
-    [Fact]
+    [LinuxFact]
     public void Without_a_display_the_save_stays_as_it_is()
     {
         File.WriteAllText(_folder["preferences.json"], """{"cash":5}""");
@@ -70,7 +70,7 @@ public sealed class ProgramTests : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "dummy", ["XDG_DATA_HOME"] = _folder.Path },
+            Environment = { ["DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null, ["XDG_DATA_HOME"] = _folder.Path },
         })!;
         if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
             game.Kill();

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Scrapfall.Desktop;
 
 /// <summary>Puts the game together with the real world, and takes both down again in order.</summary>
@@ -18,7 +16,7 @@ static class Launcher
         {
             DataFolder = dataFolder,
             Mixer = mixer,
-            Locale = CultureInfo.CurrentUICulture.Name is { Length: > 0 } locale ? locale : "en",
+            Locale = UserLocale.Current,
             IsNetworkReachable = new NetworkWatch().IsReachable,
             OpenBrowser = OpenBrowser,
         });
