@@ -49,6 +49,11 @@ public static class TransformExtensionMethods
             child.Owner.Destroy();
     }
 
+    /// <summary>Where the main camera shows the transform, in screen pixels.</summary>
+    public static Vector2 ScreenPos(this Transform t) => Camera.Main!.WorldToScreen(t.Position).AsVector2();
+
+    public static Vector2 ScreenPosRate(this Transform t) => t.ScreenPos() / Screen.Size;
+
     /// <summary>Sets and returns the local scale that cancels that of all ancestors.</summary>
     public static Vector3 CounteractLocalScale(this Transform t) => t.LocalScale = t.CounteractLocalScaleRecursion(Vector3.One);
 

@@ -3,12 +3,20 @@ namespace Scrapfall.Engine;
 /// <summary>The running program, as the game sees it.</summary>
 public static class App
 {
+    static readonly PerRun<int> FrameRate = new();
+    static readonly PerRun<bool> Awake = new();
+
     public static string DataFolder => GameLoop.Current.Platform.DataFolder;
 
     public static string AssetFolder => GameLoop.Current.Platform.AssetFolder;
 
     /// <inheritdoc cref="Platform.Locale"/>
     public static string Locale => GameLoop.Current.Platform.Locale;
+
+    /// <summary>The most frames a second that the window shows. At 0 or below it follows the display.</summary>
+    public static int TargetFrameRate { get => FrameRate.Value; set => FrameRate.Value = value; }
+
+    public static bool KeepsScreenAwake { get => Awake.Value; set => Awake.Value = value; }
 
     /// <summary>Asks for an orderly exit after this frame.</summary>
     public static void Quit() => GameLoop.Current.QuitRequested = true;

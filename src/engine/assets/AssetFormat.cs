@@ -7,6 +7,7 @@ sealed record AssetFormat(Type Type, string[] Folders, string[] Extensions, Func
     [
         new(typeof(TextAsset), ["", "texts/", "tables/"], [".json", ".txt"], TextAsset.FromUtf8),
         new(typeof(Sprite), ["art/"], [".svg"], bytes => Sprite.FromSvg(TextAsset.FromUtf8(bytes).Text)),
+        new(typeof(Sprite), ["art/"], [".png"], Sprite.FromBitmapFile),
         new(typeof(Font), [""], [".ttf", ".otf"], Font.FromBytes),
         new(typeof(AudioClip), [""], [".ogg"], bytes => new AudioClip(bytes)),
     ];

@@ -23,6 +23,9 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>For each layer, how far in front of the camera things are still drawn; 0 for any distance.</summary>
+    public float[]? LayerCullDistances { get; set; }
+
     /// <summary>The part of the world that is on the screen.</summary>
     public Rect View => Rect.Around(Transform.Position.AsVector2(), Screen.Size / PixelsPerUnit);
 
@@ -40,6 +43,9 @@ public sealed class Camera : Component
     public Vector2 ScreenToViewport(Vector2 point) => point / Screen.Size;
 
     public Vector3 ViewportToWorld(Vector2 point, float distance = 0) => new(View.PointAt(point), Transform.Position.Z + distance);
+
+    internal bool Culls(SceneObject thing) =>
+        LayerCullDistances?[thing.Layer] is > 0 and var limit && thing.Transform.Position.Z - Transform.Position.Z > limit;
 
     protected override void OnWake() => Transform.Moved += () => ViewChanged?.Invoke();
 

@@ -98,7 +98,10 @@ public sealed class DrawingSurface : IDisposable
         {
             _painter.Begin(camera, Viewport);
             foreach (var drawable in Drawable.InOrder())
-                Log.Guard((drawable, _painter), static job => job.drawable.Draw(job._painter));
+            {
+                if (!camera.Culls(drawable.Owner))
+                    Log.Guard((drawable, _painter), static job => job.drawable.Draw(job._painter));
+            }
             _painter.End(canvas, camera.Background);
         }
 

@@ -46,6 +46,21 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void A_template_can_describe_widgets()
+    {
+        LocalizedDict.Ins.Dict["hello"] = "Hi";
+        Patches.AddBundle("UI_!_Sign", ("Sign.template.json", """
+            { "components": [{ "type": "Label", "Style": { "Size": 60, "Wraps": true } }, { "type": "TextHelper", "Key": "hello" },
+                             { "type": "RectTransform", "SizeDelta": [300, 80] }] }
+            """));
+
+        var label = UResources.Load<Template>("UI/Sign")!.Instantiate().Get<Label>()!;
+
+        Assert.Equal(("Hi", new TextStyle { Size = 60, Wraps = true }), (label.Text, label.Style));
+        Assert.Equal(new Vector2(300, 80), Assert.Single(label.Owner.GetAll<RectTransform>()).Area.Size);
+    }
+
+    [Fact]
     public void A_scene_is_replaced_for_the_load_that_asked_for_it()
     {
         Patches.AddBundle("Menu", ("scenes/Menu.scene.json", """

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Scrapfall.Engine;
 
 /// <summary>
@@ -58,10 +60,12 @@ public sealed class AssetBundle : IDisposable
     /// <summary>The trial objects never enter the scene, so nothing on them wakes.</summary>
     void BuildEachOnce()
     {
+        using var nowhere = new SKNoDrawCanvas(1, 1);
         foreach (var asset in All)
         {
             (asset as Template)?.Build();
             (asset as SceneTemplate)?.Build();
+            (asset as Sprite)?.Paint(nowhere);
         }
     }
 }

@@ -1,12 +1,20 @@
 namespace Scrapfall.Engine;
 
 /// <summary>
-/// The only components and settings assets that a bundle may name. A bundle can set any public field or property of
-/// theirs that holds plain data, so list no type that takes such data for the name of a method or a file.
+/// The only components, settings assets and records that a bundle may describe. It can set any public field or property
+/// of theirs that holds plain data, so list no type that takes such data for the name of a method or a file.
 /// </summary>
 public static class BundleTypes
 {
-    static readonly Type[] EngineTypes = [typeof(NavigationAgent)];
+    static readonly Type[] EngineTypes =
+    [
+        typeof(Camera), typeof(SpriteRenderer), typeof(WorldText), typeof(AudioSource),
+        typeof(Body), typeof(CircleCollider), typeof(PolygonCollider), typeof(Conveyor),
+        typeof(Canvas), typeof(CanvasGroup), typeof(RectTransform), typeof(RectClip),
+        typeof(Image), typeof(RawImage), typeof(Label), typeof(TextStyle),
+        typeof(Button), typeof(Toggle), typeof(ToggleGroup), typeof(Slider), typeof(InputField), typeof(ScrollView),
+        typeof(LineLayout), typeof(LayoutElement), typeof(ContentFitter),
+    ];
 
     static readonly PerRun<Dictionary<string, Type>> Listed = new(() => EngineTypes.ToDictionary(type => type.Name));
 

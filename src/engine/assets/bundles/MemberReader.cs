@@ -23,16 +23,16 @@ sealed class MemberReader(AssetBundle bundle, Func<string, SceneObject?> findObj
         foreach (var member in json.EnumerateObject().Where(member => member.Name != TypeMember))
         {
             if (type.GetField(member.Name, Visible) is { IsInitOnly: false } field)
-                field.SetValue(target, Read(field.FieldType, member.Value));
+                field.SetValue(target, Read(field.FieldType, member.Value, field.GetValue(target)));
             else if (type.GetProperty(member.Name, Visible) is { SetMethod.IsPublic: true } property)
-                property.SetValue(target, Read(property.PropertyType, member.Value));
+                property.SetValue(target, Read(property.PropertyType, member.Value, property.GetValue(target)));
             else
                 throw new InvalidDataException($"{type.Name} has no member \"{member.Name}\" to set.");
         }
         return target;
     }
 
-    object? Read(Type declared, JsonElement json)
+    object? Read(Type declared, JsonElement json, object? present = null)
     {
         if (json.ValueKind == JsonValueKind.Null && !declared.IsValueType)
             return null;
@@ -45,7 +45,7 @@ sealed class MemberReader(AssetBundle bundle, Func<string, SceneObject?> findObj
             { IsSZArray: true } type => ReadArray(type.GetElementType()!, json),
             { IsGenericType: true } type when type.GetGenericTypeDefinition() == typeof(List<>) =>
                 Activator.CreateInstance(type, ReadArray(type.GenericTypeArguments[0], json)),
-            var type when BundleTypes.IsListed(type) => Create(type, json),
+            var type when BundleTypes.IsListed(type) => present is ValueType ? Fill(present, json) : Create(type, json),
             var type => ReadNumbers(type, json),
         };
     }

@@ -14,7 +14,7 @@ namespace Scrapfall.Engine;
 /// </summary>
 sealed class TreeReader(AssetBundle bundle)
 {
-    readonly List<(Component Component, JsonElement Json)> _unfilled = [];
+    readonly OrderedDictionary<Component, JsonElement> _unfilled = [];
 
     public SceneObject ReadTemplate(JsonElement json)
     {
@@ -67,12 +67,11 @@ sealed class TreeReader(AssetBundle bundle)
 
     void ReadComponents(SceneObject target, JsonElement list)
     {
-        var present = target.Components.ToArray();
         foreach (var json in list.EnumerateArray())
         {
             var type = MemberReader.TypeOf<Component>(json);
-            var component = Array.Find(present, type.IsInstanceOfType) ?? target.Add((Component)Activator.CreateInstance(type)!);
-            _unfilled.Add((component, json));
+            var present = target.GetAll<Component>().Except(_unfilled.Keys).FirstOrDefault(type.IsInstanceOfType);
+            _unfilled.Add(present ?? target.Add((Component)Activator.CreateInstance(type)!), json);
         }
     }
 

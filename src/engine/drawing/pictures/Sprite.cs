@@ -41,6 +41,9 @@ public sealed partial class Sprite : Picture
 
     public static Sprite FromTexture(Texture texture) => new(texture.Size, texture.Paint);
 
+    internal static Sprite FromBitmapFile(byte[] bytes) =>
+        FromTexture(Texture.Decode(bytes) ?? throw new InvalidDataException("This is not a picture."));
+
     internal override void Paint(SKCanvas canvas) => _paint(canvas);
 
     static float[] Numbers(string tag, string attribute) =>
