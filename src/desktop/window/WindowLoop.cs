@@ -18,19 +18,29 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
 
     public bool IsOver => game.QuitRequested || _events.CloseRequested;
 
+    double SeenFramesPerSecond =>
+        App.TargetFrameRate > 0 ? Math.Min(App.TargetFrameRate, window.RefreshRate) : window.RefreshRate;
+
     public void RunFrame()
     {
         var start = Stopwatch.GetTimestamp();
         _events.PostAll();
         FollowMinimising();
         game.RunFrame();
+        FollowScreenSleep();
 
         var isSeen = window.CanBeSeen;
         if (isSeen)
             Draw(start);
 
-        var sleep = _pacer.TimeToNextFrame(isSeen ? window.RefreshRate : UnseenFramesPerSecond);
+        var sleep = _pacer.TimeToNextFrame(isSeen ? SeenFramesPerSecond : UnseenFramesPerSecond);
         SDL_DelayNS((ulong)sleep.TotalNanoseconds);
+    }
+
+    static void FollowScreenSleep()
+    {
+        if (App.KeepsScreenAwake == SDL_ScreenSaverEnabled())
+            _ = App.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
     void FollowMinimising()

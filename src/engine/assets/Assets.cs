@@ -3,7 +3,7 @@ namespace Scrapfall.Engine;
 /// <summary>The built-in resources, by path: the files under the asset folder, and what the game registers in code.</summary>
 public static class Assets
 {
-    static readonly PerRun<Dictionary<(string, Type), Asset?>> Answers = new(() => []);
+    static readonly PerRun<Dictionary<(string Path, Type Type), Asset?>> Answers = new(() => []);
     static readonly PerRun<Dictionary<string, Lazy<Asset>>> Known = new(() => []);
 
     // Paths are looked up in a listing and never joined to the folder, so none can lead out of it.
@@ -13,7 +13,8 @@ public static class Assets
     public static void Register(string path, Func<Asset> build)
     {
         Known.Value[path] = new Lazy<Asset>(() => Named(build(), path));
-        Answers.Value.Clear();
+        foreach (var question in Answers.Value.Keys.Where(question => question.Path == path))
+            Answers.Value.Remove(question);
     }
 
     /// <summary>Registers a template, named after the last segment of its path.</summary>

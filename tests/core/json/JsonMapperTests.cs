@@ -68,7 +68,7 @@ public sealed class JsonMapperTests : IDisposable
     }
 
     [Fact]
-    public void An_implicit_conversion_serves_as_an_importer() => Assert.Equal([^0, 3], [^0, .. JsonMapper.ToObject<Index[]>("[3]")!]);
+    public void An_implicit_conversion_serves_as_an_importer() => Assert.Equal([3], JsonMapper.ToObject<Index[]>("[3]")!);
 
     [Fact]
     public void Unknown_and_ignored_members_are_passed_over_unless_the_reader_is_strict()
@@ -78,8 +78,8 @@ public sealed class JsonMapperTests : IDisposable
         var garage = JsonMapper.ToObject<Garage>(new StringReader(text))!;
 
         Assert.Equal(("x", 0), (garage.Name, garage.secret));
-        AssertRefused(
-            "doesn't have the property 'secret'", () => JsonMapper.ToObject<Garage>(new JsonReader(text) { SkipNonMembers = false }));
+        var strict = new JsonReader(text) { SkipNonMembers = false };
+        AssertRefused("doesn't have the property 'secret'", () => JsonMapper.ToObject<Garage>(strict));
     }
 
     [Fact]
@@ -109,7 +109,8 @@ public sealed class JsonMapperTests : IDisposable
         Assert.Equal([value], JsonMapper.ToObject<List<T>>($"[{text}]"));
     }
 
-    static void AssertRefused(string reason, Func<object?> map) => Assert.Contains(reason, Assert.Throws<JsonException>(map).Message);
+    static void AssertRefused(string reason, Func<object?> map) =>
+        Assert.Contains(reason, Assert.Throws<JsonException>(map).Message);
 
     sealed class Garage
     {

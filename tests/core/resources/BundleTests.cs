@@ -7,7 +7,8 @@ public sealed class BundleTests : IDisposable
     public BundleTests()
     {
         BundleTypes.Allow(typeof(Sign));
-        Assets.RegisterTemplate("UI/Sign", () => new SceneObject("Sign", new SceneObject("Face").With(new Sign { Clicked = () => { } })));
+        Assets.RegisterTemplate("UI/Sign", () =>
+            new SceneObject("Sign", new SceneObject("Face").With(new Sign { Clicked = () => { } })));
         Assets.RegisterScene("Menu", () => [new SceneObject("Built in")]);
     }
 
@@ -50,7 +51,8 @@ public sealed class BundleTests : IDisposable
     {
         LocalizedDict.Ins.Dict["hello"] = "Hi";
         Patches.AddBundle("UI_!_Sign", ("Sign.template.json", """
-            { "components": [{ "type": "Label", "Style": { "Size": 60, "Wraps": true } }, { "type": "TextHelper", "Key": "hello" },
+            { "components": [{ "type": "Label", "Style": { "Size": 60, "Wraps": true } },
+                             { "type": "TextHelper", "Key": "hello" },
                              { "type": "RectTransform", "SizeDelta": [300, 80] }] }
             """));
 

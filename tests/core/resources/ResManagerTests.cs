@@ -48,7 +48,8 @@ public sealed class ResManagerTests : IDisposable
     public void Every_queued_completion_is_answered_once_across_a_rescan_and_a_failure()
     {
         List<string> answers = [];
-        void Ask(string who) => UResources.LoadAsync<TextAsset>("Notes/Hello", asset => answers.Add($"{who} {((TextAsset)asset!).Text}"));
+        void Ask(string who) =>
+            UResources.LoadAsync<TextAsset>("Notes/Hello", asset => answers.Add($"{who} {((TextAsset)asset!).Text}"));
 
         PatchHello("old");
         Ask("first");

@@ -44,7 +44,6 @@ public sealed class DrawingUtilityTests
         var counter = driver.Spawn(new ShowFPS());
         driver.RunFor(1);
 
-        driver.SavePng("/tmp/core/fps.png", 0.4f); //TMP
         var label = Assert.Single(Scene.FindAll<Label>());
         Assert.Equal((text, red ? Color.Red : Color.Green, 48), (label.Text, label.Color, label.Style.Size));
         Assert.Equal(new Vector2(300, 100), Vector2.Round(label.Transform.ScreenPos()));

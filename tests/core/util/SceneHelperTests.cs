@@ -22,7 +22,8 @@ public sealed class SceneHelperTests : IDisposable
     [Fact]
     public void Searches_pass_over_inactive_objects_but_creating_does_not()
     {
-        var root = new SceneObject("Root", new SceneObject("Lamp").Hidden(), new SceneObject("Arm", new SceneObject("Lamp"))).Transform;
+        var arm = new SceneObject("Arm", new SceneObject("Lamp"));
+        var root = new SceneObject("Root", new SceneObject("Lamp").Hidden(), arm).Transform;
 
         Assert.Equal("Root/Arm/Lamp", root.FindInAllChild("Lamp")!.Path);
         Assert.Same(root, root.FindInAllChildFuzzy("oo"));

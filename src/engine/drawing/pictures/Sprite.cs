@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using Svg;
 using Svg.Skia;
 
 namespace Scrapfall.Engine;
@@ -9,6 +10,9 @@ namespace Scrapfall.Engine;
 public sealed partial class Sprite : Picture
 {
     readonly Action<SKCanvas> _paint;
+
+    // A drawing from a patch must not be able to read the user's files or call a server.
+    static Sprite() => SvgDocument.ResolveExternalImages = SvgDocument.ResolveExternalElements = ExternalType.None;
 
     Sprite(Vector2 size, Action<SKCanvas> paint) => (Size, _paint) = (size, paint);
 
