@@ -6,6 +6,8 @@ namespace Scrapfall.Engine;
 /// <summary>Turns what drawables ask for into batched triangles. Surface coordinates are true pixels from the top left.</summary>
 sealed class Painter(GRContext? gpu) : IDisposable
 {
+    static readonly int[] QuadTriangles = [0, 1, 2, 2, 3, 0];
+
     readonly RasterStore _rasters = new(gpu);
     readonly TriangleBatches _batches = new();
     readonly Sprite _blank = Sprite.Blank;
@@ -18,8 +20,6 @@ sealed class Painter(GRContext? gpu) : IDisposable
 
     /// <summary>Nothing is drawn outside this.</summary>
     public Rect Clip { get; set; }
-
-    static ReadOnlySpan<int> QuadTriangles => [0, 1, 2, 2, 3, 0];
 
     public void Begin(Camera camera, Rect viewport)
     {

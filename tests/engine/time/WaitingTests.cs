@@ -1,0 +1,78 @@
+namespace Scrapfall.Tests;
+
+public sealed class WaitingTests : IDisposable
+{
+    readonly Driver _driver = new();
+    readonly List<string> _calls = [];
+    readonly Probe _host;
+
+    public WaitingTests() => _host = _driver.Spawn(new Probe("host", []));
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void A_routine_runs_at_once_and_goes_on_the_moment_the_one_it_waits_for_ends()
+    {
+        _host.StartRoutine(Outer());
+        Assert.Equal(["outer began"], _calls);
+        _driver.RunFrame();
+        Assert.Equal(["outer began", "inner", "outer ended"], _calls);
+
+        IEnumerator<Wait> Outer()
+        {
+            _calls.Add("outer began");
+            yield return _host.StartRoutine(After(Wait.Frame, "inner"));
+            _calls.Add("outer ended");
+        }
+    }
+
+    [Fact]
+    public void In_a_pause_only_frames_and_real_time_go_on()
+    {
+        Time.Scale = 0;
+        _host.On["step"] = () => _calls.Add("step");
+        _host.StartRoutine(After(Wait.Seconds(0), "game"));
+        _host.StartRoutine(After(Wait.RealSeconds(1), "real"));
+        _host.CallLater(() => _calls.Add("call"), 0.5f);
+        _driver.RunFor(5);
+        Assert.Equal(["real"], _calls);
+
+        Time.Scale = 1;
+        _driver.RunFor(0.6);
+        Assert.Equal(["real", "step", "game", "call"], _calls.Distinct());
+    }
+
+    [Fact]
+    public void Deactivation_ends_routines_but_not_delayed_calls()
+    {
+        _host.StartRoutine(After(Wait.Seconds(1), "routine"));
+        _host.CallRepeatedly(Tick, 1, 1);
+        _host.Owner.SetActive(false);
+        _host.Owner.SetActive(true);
+        _driver.RunFor(2.5);
+        _host.CancelCalls(Tick);
+        _driver.RunFor(2);
+
+        Assert.Equal(["tick", "tick"], _calls);
+
+        void Tick() => _calls.Add("tick");
+    }
+
+    [Fact]
+    public void After_a_month_asleep_one_frame_catches_up_a_quarter_second_and_time_still_counts_finely()
+    {
+        _host.On["step"] = () => _calls.Add("step");
+        _driver.Clock.Advance(TimeSpan.FromDays(30));
+        _driver.RunFrame();
+        Assert.Equal(12, _calls.Count);
+
+        _driver.RunFrame();
+        Assert.Equal(0.02, Time.Delta, 0.000001);
+    }
+
+    IEnumerator<Wait> After(Wait wait, string note)
+    {
+        yield return wait;
+        _calls.Add(note);
+    }
+}
