@@ -1,0 +1,25 @@
+namespace LumPlugin.Update;
+
+/// <summary>One patch file as an index describes it. The size is in whatever unit the update service uses.</summary>
+public readonly record struct Patch(int Version, float Size, string? MD5)
+{
+    public Patch(JObject jobj) : this(jobj["Version"].OptInt(), jobj["Size"].OptFloat(), jobj["MD5"].OptString())
+    {
+    }
+
+    /// <summary>An entry without a digest says that its file must go.</summary>
+    public bool NeedDelete => string.IsNullOrEmpty(MD5);
+
+    public static OrderedDictionary<string, Patch> CreateDicFromJObj(JObject jobj) =>
+        new(jobj.Keys.Select(name => KeyValuePair.Create(name, new Patch(jobj[name].OptObject()))));
+
+    public static JObject DicToJObj(OrderedDictionary<string, Patch> dic)
+    {
+        var json = new JObject();
+        foreach (var (name, patch) in dic)
+            json[name] = patch.ToJObject();
+        return json;
+    }
+
+    public JObject ToJObject() => new() { ["Version"] = Version, ["Size"] = Size, ["MD5"] = MD5 };
+}

@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace LumPlugin.Update;
+
+/// <summary>
+/// Works through one set of patches, an entry at a time, and records each in the local index as soon as it is in place. The
+/// first failure ends it.
+/// </summary>
+sealed class PatchDownload(UpdateManager updater, PatchIndex local, PatchIndex server, OrderedDictionary<string, Patch> set)
+{
+    int _finished;
+    bool _ended;
+
+    public void Start() => Attempt(Continue);
+
+    /// <summary>Makes way for a newer download, which would otherwise write the same files.</summary>
+    public void Abandon() => _ended = true;
+
+    void Continue()
+    {
+        while (_finished < set.Count)
+        {
+            var (name, patch) = set.GetAt(_finished);
+            if (!PatchFolder.Admits(name))
+                throw new InvalidDataException($"\"{name}\" is not a name for a patch file.");
+            if (!patch.NeedDelete)
+            {
+                Fetch(name, patch);
+                return;
+            }
+
+            File.Delete(PatchFolder.PathOf(name));
+            Record(name, patch);
+        }
+
+        local.Version = updater.VersionCode;
+        local.PatchVersion = server.PatchVersion;
+        local.WriteToFile();
+        ResManager.Ins.ReadDownloadDir();
+        updater.Listener?.OnPatchDownloadFinish();
+        updater.CheckUpdate();
+    }
+
+    void Fetch(string name, Patch patch)
+    {
+        var position = _finished;
+        HttpManager.Get(
+            AddressOf(name, patch),
+            (error, www) => Attempt(() => Store(name, patch, error is null ? www.Bytes : throw new IOException(error))),
+            progress =>
+            {
+                if (!_ended && position == _finished)
+                    Report(name, progress);
+            },
+            HttpManager.NoTimeOut);
+    }
+
+    string AddressOf(string name, Patch patch)
+    {
+        // Patch names are full of "!", which is harmless in an address and which servers expect as it is.
+        var segment = WebAddress.Escape(name).Replace("%21", "!");
+        var url = string.Format(CultureInfo.InvariantCulture, server.PatchBaseURL ?? "", segment, patch.Version);
+        return WebAddress.IsHttp(url) ? url : throw new InvalidDataException($"The address of {name} is not http or https.");
+    }
+
+    void Store(string name, Patch patch, byte[] bytes)
+    {
+        if (!MD5Util.GetMD5(bytes).EqualIgnoreCase(patch.MD5))
+            throw new InvalidDataException($"{name} does not match its digest.");
+
+        AtomicFile.Write(PatchFolder.PathOf(name), bytes);
+        Record(name, patch);
+        Continue();
+    }
+
+    void Record(string name, Patch patch)
+    {
+        Report(name, 1);
+        local.UpdatePatch(name, patch);
+        local.WriteToFile();
+        _finished++;
+    }
+
+    void Report(string name, float progress) => updater.Listener?.OnPatchDownloadProgress(name, progress, _finished + 1, set.Count);
+
+    void Attempt(Action step)
+    {
+        if (_ended)
+            return;
+
+        try
+        {
+            step();
+        }
+        catch (Exception error) when (error is InvalidDataException or FormatException || error.IsFileError())
+        {
+            _ended = true;
+            updater.Listener?.OnPatchDownloadFail(error.Message);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using System.Security.Cryptography;
+
+namespace LumPlugin.Update;
+
+/// <summary>The flat folder that holds the patch files and their index.</summary>
+static class PatchFolder
+{
+    public static string PathOf(string name) => ResManager.FullDownloadDir + name;
+
+    /// <summary>Whether a name from the service stays inside the folder, and clear of the index, on every system.</summary>
+    public static bool Admits(string name) =>
+        name is [.., not ('.' or ' ')]
+        && !name.Any(letter => letter is '/' or '\\' or ':' || char.IsControl(letter))
+        && !name.EqualIgnoreCase(UpdateManager.INDEX_FILE_NAME)
+        && !name.EqualIgnoreCase(UpdateManager.INDEX_FILE_NAME + AtomicFile.TemporarySuffix);
+
+    /// <summary>This build's index. Patches under another build's index, or under a damaged one, are thrown away.</summary>
+    public static PatchIndex OpenIndex(int versionCode)
+    {
+        if (UResources.ReqFile(UpdateManager.INDEX_FILE_NAME) is not { } file)
+            return new PatchIndex();
+        if (Decipher(file.FullName) is { } json && new PatchIndex(versionCode, json) is var index && index.Version == versionCode)
+            return index;
+
+        Log.Guard(Empty);
+        ResManager.Ins.ReadDownloadDir();
+        return new PatchIndex();
+    }
+
+    static JObject? Decipher(string path)
+    {
+        try
+        {
+            return JObject.OptParse(DESFileUtil.ReadAllText(path, DESKey.DefaultKey, DESKey.DefaultIV), null);
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException || error.IsFileError())
+        {
+            return null;
+        }
+    }
+
+    // The index goes last: without it, the next start would not know that what is left over is stale.
+    static void Empty()
+    {
+        foreach (var (_, file) in ResManager.Ins.DownloadedFiles.OrderBy(entry => entry.Key == UpdateManager.INDEX_FILE_NAME))
+            file.Delete();
+    }
+}

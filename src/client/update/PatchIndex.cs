@@ -1,0 +1,65 @@
+using System.Text;
+
+namespace LumPlugin.Update;
+
+/// <summary>A set of patch files by name: those that the service announces, or those that the patch folder holds.</summary>
+public sealed class PatchIndex()
+{
+    public PatchIndex(int versionCode, JObject jobj) : this()
+    {
+        Version = jobj["Version"].OptInt(versionCode);
+        PatchVersion = jobj["PatchVersion"].OptInt();
+        PatchInfo = jobj["Info"].OptString(null);
+        PatchBaseURL = jobj["URL"].OptString(null);
+        SetNewPatches(Patch.CreateDicFromJObj(jobj["Patches"].OptObject()));
+    }
+
+    /// <summary>The version code of the build that the patches were made for.</summary>
+    public int Version { get; set; } = -1;
+
+    public int PatchVersion { get; set; }
+
+    /// <summary>The download address, with {0} for a patch's name and {1} for its version.</summary>
+    public string? PatchBaseURL { get; set; } = ServiceSettings.Current.GameServiceUrl + "/PatchDownload/{0}-{1}";
+
+    public string? PatchInfo { get; set; } = "默认补丁包更新公告";
+
+    public OrderedDictionary<string, Patch> Patches { get; private set; } = [];
+
+    public float TotalPatchSize { get; private set; }
+
+    /// <summary>The server's entries that are new, newer or to be deleted.</summary>
+    public static OrderedDictionary<string, Patch> FilterUpdatePatch(PatchIndex local, PatchIndex server) =>
+        new(server.Patches.Where(entry =>
+            entry.Value.NeedDelete || !local.Patches.TryGetValue(entry.Key, out var held) || held.Version < entry.Value.Version));
+
+    public void CalcTotalSize() => TotalPatchSize = Patches.Values.Where(patch => !patch.NeedDelete).Sum(patch => patch.Size);
+
+    public void UpdatePatch(string name, Patch patch) => Patches[name] = patch;
+
+    public void SetNewPatches(OrderedDictionary<string, Patch> newPatch)
+    {
+        Patches = newPatch;
+        CalcTotalSize();
+    }
+
+    /// <summary>The entries whose file is missing or altered, or is still there though it should be gone.</summary>
+    public OrderedDictionary<string, Patch> VerifyPatches() => new(Patches.Where(entry => !IsInOrder(entry.Key, entry.Value)));
+
+    public void WriteToFile()
+    {
+        var json = new JObject
+        {
+            ["Version"] = Version,
+            ["PatchVersion"] = PatchVersion,
+            ["PatchBaseURL"] = PatchBaseURL,
+            ["Patches"] = Patch.DicToJObj(Patches),
+        };
+        var cipherText = DESUtil.Encrypt(json.ToString(), DESKey.DefaultKey, DESKey.DefaultIV);
+        AtomicFile.Write(UpdateManager.Full_Index_File_Path, Encoding.ASCII.GetBytes(cipherText));
+    }
+
+    static bool IsInOrder(string name, Patch patch) => UResources.ReqFile(name)?.FullName is { } path && File.Exists(path)
+        ? MD5Util.GetMD5ForFile(path).EqualIgnoreCase(patch.MD5)
+        : patch.NeedDelete;
+}

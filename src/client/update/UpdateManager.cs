@@ -1,0 +1,131 @@
+namespace LumPlugin.Update;
+
+/// <summary>Keeps the downloaded resource patches in step with the update service, as far as its listener lets it.</summary>
+public sealed class UpdateManager : Component
+{
+    public const string INDEX_FILE_NAME = ".patchIndex";
+
+    static readonly PerRun<UpdateManager?> _ins = new();
+
+    PatchIndex? _patchIndexLocal;
+    PatchIndex? _patchIndexNew;
+    MainPakIndex? _mainPakIndexFromServer;
+    UpdateType _updateType;
+    PatchDownload? _download;
+
+    public static UpdateManager Ins => _ins.Value ?? Scene.AddKept<UpdateManager>("UpdateManager(AUTO)");
+
+    public static string Full_Index_File_Path => PatchFolder.PathOf(INDEX_FILE_NAME);
+
+    public int VersionCode { get; private set; }
+
+    public string CheckUpdateUrl { get; private set; } = "";
+
+    /// <summary>Further fields for the check.</summary>
+    public JObject? CustomData { get; private set; }
+
+    public IUpdateListener? Listener { get; private set; }
+
+    /// <summary>0 without patches, and -1 before the first <see cref="Init"/>.</summary>
+    public int PatchVersionCode => _patchIndexLocal?.PatchVersion ?? -1;
+
+    /// <summary>Reads the local index, and throws away patches that were not made for this build.</summary>
+    public void Init(int versionCode)
+    {
+        VersionCode = versionCode;
+        _patchIndexLocal = PatchFolder.OpenIndex(versionCode);
+    }
+
+    public void CheckUpdate(string url, JObject? customData, IUpdateListener? listener)
+    {
+        (CheckUpdateUrl, CustomData, Listener) = (url, customData, listener);
+        CheckUpdate();
+    }
+
+    public void CheckUpdate()
+    {
+        Init(VersionCode);
+        var fields = new JObject { ["version"] = VersionCode, ["patchVersion"] = PatchVersionCode }.Merge(CustomData ?? []);
+        HttpManager.Post(CheckUpdateUrl, new WebForm { { "P", fields.ToString() } }, OnChecked, null, HttpManager.NoTimeOut);
+    }
+
+    /// <summary>Downloads what the latest check found to be new or damaged.</summary>
+    public void GotoPatchUpdate()
+    {
+        if (_patchIndexNew is not { } server || _patchIndexLocal is not { } local)
+            return;
+
+        var set = _updateType == UpdateType.NoUpdate ? server.Patches : PatchIndex.FilterUpdatePatch(local, server);
+        _download?.Abandon();
+        _download = new PatchDownload(this, local, server, set);
+        _download.Start();
+    }
+
+    public void GoToMainUpdate()
+    {
+        if (_mainPakIndexFromServer is { } package)
+            App.OpenUrl(package.URL);
+    }
+
+    /// <summary>Whether every patch file is as the index says. Those that are not are announced as a patch set.</summary>
+    public bool VerifyPatches()
+    {
+        if (_patchIndexLocal?.VerifyPatches() is not { Count: > 0 } bad)
+            return true;
+
+        _patchIndexNew ??= new PatchIndex();
+        _patchIndexNew.SetNewPatches(bad);
+        Listener?.OnFindPatchUpdate(_patchIndexNew.PatchInfo, _patchIndexNew.TotalPatchSize);
+        return false;
+    }
+
+    protected override void OnWake() => _ins.Value = this;
+
+    protected override void OnDestroy()
+    {
+        if (_ins.Value == this)
+            _ins.Value = null;
+    }
+
+    void OnChecked(string? transportError, WebRequest www)
+    {
+        var reply = transportError is null ? ServiceEnvelope.Open(www.Text) : new ServiceEnvelope(transportError, null);
+        if (reply.Error is { } error)
+            Listener?.OnError(error);
+        else
+            TakeAnnouncement(reply.Result!.OptObject());
+    }
+
+    void TakeAnnouncement(JObject announcement)
+    {
+        switch (_updateType = announcement["Type"].OptEnum(UpdateType.NoUpdate))
+        {
+            case UpdateType.Patch:
+                _patchIndexNew = new PatchIndex(VersionCode, announcement);
+                Listener?.OnFindPatchUpdate(_patchIndexNew.PatchInfo, _patchIndexNew.TotalPatchSize);
+                break;
+            case UpdateType.MainPak:
+                _mainPakIndexFromServer = new MainPakIndex(VersionCode, announcement);
+                Listener?.OnFindMainUpdate(_mainPakIndexFromServer.Info);
+                break;
+            case UpdateType.NoUpdate:
+                _patchIndexNew = new PatchIndex(VersionCode, announcement);
+                Verify();
+                break;
+        }
+    }
+
+    void Verify()
+    {
+        Listener?.OnVerifyStart();
+        if (VerifyPatches())
+        {
+            Listener?.OnVerifySuccess();
+            Listener?.OnPassUpdate();
+        }
+        else
+        {
+            Listener?.OnVerifyFail();
+        }
+    }
+}

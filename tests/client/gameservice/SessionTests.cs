@@ -1,0 +1,90 @@
+namespace Scrapfall.Tests;
+
+public sealed class SessionTests : GameServiceTest
+{
+    const long DaySeconds = 24 * 60 * 60;
+
+    // Without a service, every record stays where a test can look at it.
+    public SessionTests() => SettingsFile.Write(Game.DataFolder, "");
+
+    [Theory]
+    [InlineData(30, "open")]
+    [InlineData(31, "open close open")]
+    [InlineData(-1, "open open")]
+    public void A_session_ends_after_half_a_minute_in_the_background(int secondsAway, string records)
+    {
+        Start();
+        Game.RunFor(12);
+        var last = (long)Read("session")["last"]!;
+        Assert.Equal(Now - 2, last);
+
+        Game.Loop.SetPaused(true);
+        Game.Clock.Calendar = DateTimeOffset.FromUnixTimeSeconds(last + secondsAway);
+        Game.Loop.SetPaused(false);
+
+        Assert.Equal(records.Split(' '), StoredRecords.Select(Describe));
+        Assert.All(StoredRecords.Where(record => Describe(record) == "close"), close =>
+            Assert.Equal((last, (string?)StoredRecords[0]["sid"]), ((long)close["time"]!, (string?)close["sid"])));
+        Assert.Matches("^[0-9a-f]{32}$", (string?)StoredRecords[^1]["sid"]);
+        Assert.Single(Scene.FindAll<LumGameCenter>());
+    }
+
+    [Fact]
+    public void What_an_earlier_version_kept_in_the_preferences_moves_into_files()
+    {
+        Preferences.SetInt("LUM_HB_INTERVAL", 45);
+        Preferences.SetString("LUM_CONFIG", """{"old": 1}""");
+        Preferences.SetString("LUM_ALIVE", "2000");
+        Preferences.SetString("LUM_SESSION_NOW", "abc,1000");
+        Preferences.SetString("LUM_SESSION_LOG", """[{"type":"login","name":"ann"}]""");
+
+        Start();
+
+        Assert.Equal(["login ann", "close", "open"], StoredRecords.Select(Describe));
+        Assert.Equal("""{"type":"close","sid":"abc","time":2000}""", StoredRecords[1].ToJsonString());
+        Assert.Equal((45, 1), ((int)Read("param")["hbInterval"]!, LumGameCenter.Config["old"].AsInt()));
+        Assert.DoesNotContain(["LUM_HB_INTERVAL", "LUM_CONFIG", "LUM_ALIVE", "LUM_SESSION_NOW", "LUM_SESSION_LOG"], Preferences.Has);
+    }
+
+    [Fact]
+    public void When_a_file_fills_up_those_older_than_a_fortnight_are_pruned()
+    {
+        var (stale, recent) = (Now - 14 * DaySeconds, Now - 14 * DaySeconds + 1);
+        Store($"event/{stale}", "[{}]");
+        Store($"event/{recent}", $"[{string.Join(',', Enumerable.Repeat("{}", 50))}]");
+        Start();
+
+        for (var i = 0; i < 50; i++)
+            LumGameCenter.SetAccount($"u{i}", "");
+
+        Assert.Equal([$"{recent}", $"{Now}", $"{Now + 1}"], EventFiles);
+        Assert.Equal(101, StoredRecords.Length);
+    }
+
+    [Fact]
+    public void Damaged_files_read_as_empty()
+    {
+        foreach (var name in new[] { "session", "param", "config", "event/5" })
+            Store(name, "{\"cut");
+
+        Start();
+
+        Assert.Equal(["open"], StoredRecords.Select(Describe));
+        Assert.Empty(LumGameCenter.Config);
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_does_not_stop_the_start()
+    {
+        File.WriteAllText(Path.Combine(Game.DataFolder, "lumgame"), "in the way");
+
+        Start();
+        LumGameCenter.SetAccount("u1", "ann");
+        Game.RunFor(10);
+        var complaints = Game.Errors.Count;
+        Game.RunFor(60);
+
+        Assert.InRange(Game.Errors.Count, 1, complaints);
+    }
+}

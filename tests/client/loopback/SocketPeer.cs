@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+using System.Net.WebSockets;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+
+namespace Scrapfall.Tests;
+
+/// <summary>The server's end of one WebSocket, worked by the test.</summary>
+public sealed class SocketPeer(HttpContext context, WebSocket socket)
+{
+    readonly TaskCompletionSource _ended = new();
+
+    /// <summary>The text frames received and not yet taken.</summary>
+    public ConcurrentQueue<string> Inbox { get; } = [];
+
+    public bool HasEnded => _ended.Task.IsCompleted;
+
+    public void Send(string text) =>
+        socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, default).Wait();
+
+    /// <summary>Drops the connection without a goodbye.</summary>
+    public void Cut() => context.Abort();
+
+    /// <summary>Ends the connection in order.</summary>
+    public void Close() => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default).Wait();
+
+    public async Task Listen()
+    {
+        try
+        {
+            var chunk = new byte[4096];
+            List<byte> frame = [];
+            while (await socket.ReceiveAsync(chunk, default) is { MessageType: WebSocketMessageType.Text } piece)
+            {
+                frame.AddRange(chunk.Take(piece.Count));
+                if (piece.EndOfMessage)
+                {
+                    Inbox.Enqueue(Encoding.UTF8.GetString([.. frame]));
+                    frame.Clear();
+                }
+            }
+        }
+        finally
+        {
+            _ended.SetResult();
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Scrapfall.Tests;
+
+public sealed class ServiceSettingsTests : IDisposable
+{
+    readonly Driver _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Without_a_file_there_are_no_services_and_no_complaint()
+    {
+        Assert.False(ServiceSettings.Current.HasGameService || ServiceSettings.Current.HasAccountService);
+        Assert.Empty(_game.Lines);
+    }
+
+    [Fact]
+    public void Addresses_lose_their_trailing_slash()
+    {
+        var settings = Read("""
+            {"gameServiceUrl": "https://game.test/", "accountServiceUrl": "", "userCenterUrl": "http://me.test/u",
+             "appId": "A1", "tvMode": true}
+            """);
+
+        var expected = new ServiceSettings { GameServiceUrl = "https://game.test", UserCenterUrl = "http://me.test/u" };
+        Assert.Equal(expected with { AppId = "A1", TvMode = true }, settings);
+    }
+
+    [Theory]
+    [InlineData("""{"appId": "A1", """, "settings.json")]
+    [InlineData("[]", "one JSON object")]
+    [InlineData("""{"appId": "A1", "tvMode": "yes"}""", "tvMode")]
+    [InlineData("""{"appId": 7}""", "appId")]
+    [InlineData("""{"appId": "A1", "gameServiceUrl": "file:///etc"}""", "gameServiceUrl")]
+    public void A_malformed_file_gets_one_clear_line_and_the_defaults(string text, string hint)
+    {
+        Assert.Equal(new ServiceSettings(), Read(text));
+        Assert.Equal("", ServiceSettings.Current.AppId);
+        Assert.Contains(hint, Assert.Single(_game.Errors));
+    }
+
+    ServiceSettings Read(string text)
+    {
+        File.WriteAllText(Path.Combine(_game.DataFolder, "settings.json"), text);
+        return ServiceSettings.Current;
+    }
+}

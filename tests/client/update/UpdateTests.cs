@@ -1,0 +1,209 @@
+using System.Text;
+
+namespace Scrapfall.Tests;
+
+public sealed class UpdateTests : LoopbackTest
+{
+    const int Build = 12;
+
+    readonly PatchService _service;
+
+    public UpdateTests()
+    {
+        _service = new PatchService(Server);
+        UpdateManager.Ins.Init(Build);
+    }
+
+    string[] Folder => [.. Directory.GetFiles(PathOf("")).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal)];
+
+    [Fact]
+    public void A_patch_is_announced_downloaded_verified_and_loaded_in_the_next_run()
+    {
+        _service.Publish("Notes_!_Motto", PatchService.TextBundle("Motto.txt", "Crush on"));
+
+        var heard = Check();
+        Restart(Build);
+
+        Assert.Equal(["found news 1.5", "Notes_!_Motto 1/1", "downloaded", "verifying", "verified", "pass"], heard);
+        Assert.Equal(
+            ["""{"version":12,"patchVersion":0,"udid":"d1"}""", """{"version":12,"patchVersion":1,"udid":"d1"}"""],
+            Server.RequestsTo(PatchService.CheckPath).Select(check => check.Form["P"]));
+        Assert.Equal(1, UpdateManager.Ins.PatchVersionCode);
+        Assert.Equal("Crush on", UResources.Load<TextAsset>("Notes/Motto")?.Text);
+    }
+
+    [Fact]
+    public void A_later_set_touches_only_what_is_new_newer_or_withdrawn()
+    {
+        var unchanged = Publish("a", "one");
+        Publish("b", "two");
+        Publish("c", "three");
+        Check();
+        Publish("b", "two, mended");
+        _service.Withdraw("c");
+        Publish("d #4", "four");
+
+        Assert.Equal(["found news 4.5", "b 1/3", "c 2/3", "d #4 3/3", "downloaded", "verifying", "verified", "pass"], Check());
+        Assert.Equal([".patchIndex", "a", "b", "d #4"], Folder);
+        Assert.Equal("two, mended", File.ReadAllText(PathOf("b")));
+        Assert.Single(Server.RequestsTo(unchanged));
+    }
+
+    [Fact]
+    public void The_index_is_enciphered_JSON_in_the_shape_that_earlier_builds_wrote()
+    {
+        var index = new PatchIndex { Version = Build, PatchVersion = 3, PatchBaseURL = null };
+        index.UpdatePatch("a", new Patch(2, 1.5f, "ab"));
+        index.UpdatePatch("gone", new Patch(3, 0.25f, null));
+
+        index.WriteToFile();
+
+        var expected = """
+            {"Version":12,"PatchVersion":3,"PatchBaseURL":null,"Patches":
+            {"a":{"Version":2,"Size":1.5,"MD5":"ab"},"gone":{"Version":3,"Size":0.25,"MD5":null}}}
+            """;
+        Assert.Equal(expected.ReplaceLineEndings(""), DESUtil.DefaultDecrypt(File.ReadAllText(PathOf(".patchIndex"))));
+    }
+
+    [Fact]
+    public void Altered_and_missing_files_are_fetched_again()
+    {
+        Array.ForEach(["a", "b", "c"], name => Publish(name, "good"));
+        Check();
+        File.WriteAllText(PathOf("a"), "bad");
+        File.Delete(PathOf("c"));
+
+        Assert.Equal(
+            ["verifying", "found news 3", "damaged", "a 1/2", "c 2/2", "downloaded", "verifying", "verified", "pass"], Check());
+        Assert.Equal("good", File.ReadAllText(PathOf("a")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Reply.Faults), MemberType = typeof(Reply))]
+    public void A_bad_download_replaces_nothing_and_the_next_check_fetches_only_the_rest(string fault)
+    {
+        Publish("a", "old");
+        Publish("b", "old");
+        Check();
+        var finished = Publish("a", "new");
+        var broken = Publish("b", "new");
+        Server.On(broken, Reply.Fault(fault));
+
+        Assert.StartsWith("failed ", Check()[^1]);
+        Assert.Equal(("old", 2), (File.ReadAllText(PathOf("b")), UpdateManager.Ins.PatchVersionCode));
+
+        Server.On(broken, Reply.Text("new"));
+        Assert.Equal("pass", Check()[^1]);
+        Assert.Equal(("new", 4), (File.ReadAllText(PathOf("b")), UpdateManager.Ins.PatchVersionCode));
+        Assert.Single(Server.RequestsTo(finished));
+    }
+
+    [Fact]
+    public void A_hanging_download_gives_way_to_the_next_check()
+    {
+        var path = Publish("a", "one");
+        Server.On(path, Reply.Hang);
+        UpdateManager.Ins.CheckUpdate(LumGameCenter.CheckUpdateURL, null, new UpdateRecorder());
+        Game.WaitUntil(() => Server.RequestsTo(path).Length == 1);
+
+        Server.On(path, Reply.Text("one"));
+
+        Assert.Equal("pass", Check()[^1]);
+    }
+
+    [Theory]
+    [InlineData("../settings.json")]
+    [InlineData("..\\settings.json")]
+    [InlineData("..")]
+    [InlineData("")]
+    [InlineData("a\0b")]
+    [InlineData(".patchIndex")]
+    [InlineData(".PATCHINDEX")]
+    public void A_patch_name_can_neither_leave_the_folder_nor_stand_for_the_index(string name)
+    {
+        _service.Withdraw(name);
+        Assert.StartsWith("failed ", Check()[^1]);
+
+        Publish(name, "evil");
+        Assert.StartsWith("failed ", Check()[^1]);
+
+        Assert.All(Server.Requests, request => Assert.Equal(PatchService.CheckPath, request.Path));
+        Assert.Empty(Folder);
+        Assert.True(File.Exists(PathOf("../settings.json")));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("http://game.test/{2}")]
+    [InlineData("/PatchDownload/{0}")]
+    [InlineData("file://DATA/{0}")]
+    public void A_bad_address_template_fails_the_download(string? template)
+    {
+        File.WriteAllText(Path.Combine(Game.DataFolder, "a"), "one");
+        Publish("a", "one");
+        _service.Template = template?.Replace("DATA", Game.DataFolder);
+
+        Assert.StartsWith("failed ", Check()[^1]);
+        Assert.Empty(Folder);
+    }
+
+    [Theory]
+    [MemberData(nameof(Reply.Faults), MemberType = typeof(Reply))]
+    public void A_broken_check_is_an_error(string fault)
+    {
+        Server.On(PatchService.CheckPath, Reply.Fault(fault));
+
+        Assert.StartsWith("error ", Assert.Single(Check()));
+    }
+
+    [Theory]
+    [InlineData("""{"E":"closed","P":{"Type":2}}""", "error closed", 0)]
+    [InlineData("""{"P":{"Type":1,"Info":"2.0","URL":"https://game.test/get"}}""", "main 2.0", 1)]
+    [InlineData("""{"P":{"Type":1,"Info":"2.0","URL":"file:///bin/sh"}}""", "main 2.0", 0)]
+    public void Only_a_main_package_on_the_web_is_opened(string reply, string heard, int pagesOpened)
+    {
+        Server.On(PatchService.CheckPath, Reply.Text(reply));
+
+        Assert.Equal([heard], Check());
+        Assert.Equal(pagesOpened, Game.OpenedPages.Count);
+    }
+
+    [Theory]
+    [InlineData(Build + 1, null)]
+    [InlineData(Build, "")]
+    [InlineData(Build, "not Base64!")]
+    [InlineData(Build, "AAAA")]
+    public void Patches_of_another_build_or_under_a_damaged_index_are_thrown_away(int build, string? damagedIndex)
+    {
+        Publish("a", "one");
+        Check();
+        if (damagedIndex is not null)
+            File.WriteAllText(PathOf(".patchIndex"), damagedIndex);
+
+        Restart(build);
+
+        Assert.Empty(Folder);
+        Assert.Null(UResources.ReqFile("a"));
+        Assert.Equal(0, UpdateManager.Ins.PatchVersionCode);
+    }
+
+    string PathOf(string name) => Path.Combine(Game.DataFolder, "Update", name);
+
+    string Publish(string name, string content) => _service.Publish(name, Encoding.UTF8.GetBytes(content));
+
+    List<string> Check()
+    {
+        var recorder = new UpdateRecorder();
+        UpdateManager.Ins.CheckUpdate(LumGameCenter.CheckUpdateURL, new JObject { ["udid"] = "d1" }, recorder);
+        Game.WaitUntil(() => recorder.IsOver);
+        Assert.Empty(Game.Errors);
+        return recorder.Heard;
+    }
+
+    void Restart(int build)
+    {
+        Game.Restart();
+        Assert.Equal(-1, UpdateManager.Ins.PatchVersionCode);
+        UpdateManager.Ins.Init(build);
+    }
+}
