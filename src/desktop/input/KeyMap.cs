@@ -18,6 +18,7 @@ static class KeyMap
         SDLK_HOME => Key.Home,
         SDLK_END => Key.End,
         SDLK_PAUSE => Key.Pause,
+        SDLK_LSHIFT => Key.LeftShift,
         SDLK_RCTRL => Key.RightControl,
         SDLK_APPLICATION or SDLK_MENU => Key.Menu,
         _ => null,

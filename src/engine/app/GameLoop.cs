@@ -57,6 +57,7 @@ public sealed class GameLoop : IDisposable
 
         scheduler.RunStarts();
         scheduler.Run(Phase.LateFrame);
+        DebugGui.RunPass();
         scheduler.RunDestruction();
         LayoutWidget.ArrangeAll();
         Simulation.Current.Interpolate();

@@ -13,5 +13,8 @@ public sealed class Material(Shader shader)
     /// <summary>Added to the texture coordinates of a mesh, which scrolls <see cref="MainTexture"/>.</summary>
     public Vector2 TextureOffset { get; set; }
 
+    /// <summary>Named numbers that travel with the material, for components to read.</summary>
+    public IReadOnlyDictionary<string, float>? Settings { get; init; }
+
     internal Material Copy() => (Material)MemberwiseClone();
 }

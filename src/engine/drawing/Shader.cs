@@ -22,10 +22,15 @@ public sealed class Shader
         0, 0, 0, 1, 0,
     ]);
 
+    static readonly PerRun<Dictionary<string, Color>> Globals = new(() => []);
+
     readonly SKBlendMode _blend;
     readonly float[]? _colorMatrix;
 
     Shader(string name, SKBlendMode blend, float[]? colorMatrix = null) => (Name, _blend, _colorMatrix) = (name, blend, colorMatrix);
+
+    /// <summary>Named colours that are published for all materials at once.</summary>
+    public static Dictionary<string, Color> GlobalColors => Globals.Value;
 
     public string Name { get; }
 

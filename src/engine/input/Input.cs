@@ -7,6 +7,8 @@ public static class Input
 
     public static Vector2 PointerPosition => Run.Value.Pointer;
 
+    public static Vector2 PointerMovement => Run.Value.Pointer - Run.Value.PointerBefore;
+
     public static bool IsPointerHeld => Run.Value.IsPointerHeld;
 
     public static bool WentDown(Key key) => Run.Value.WentDown.Contains(key);
@@ -22,6 +24,7 @@ public static class Input
         var state = Run.Value;
         state.WentDown.Clear();
         state.WentUp.Clear();
+        state.PointerBefore = state.Pointer;
         while (state.Queue.TryDequeue(out var happening))
         {
             Note(state, happening);
@@ -67,7 +70,7 @@ public static class Input
     {
         public readonly Queue<InputEvent> Queue = [];
         public readonly HashSet<Key> Held = [], WentDown = [], WentUp = [];
-        public Vector2 Pointer;
+        public Vector2 Pointer, PointerBefore;
         public bool IsPointerHeld;
     }
 }

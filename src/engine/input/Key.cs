@@ -21,6 +21,7 @@ public enum Key
     Left = 276,
     Home = 278,
     End = 279,
+    LeftShift = 304,
     RightControl = 305,
     Menu = 319,
 

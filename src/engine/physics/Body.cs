@@ -25,4 +25,7 @@ public sealed class Body : Component
 
     /// <summary>Pushes on the centre of mass during the next step.</summary>
     public void AddForce(Vector2 force) => Solid.ApplyForce(force.ToLibrary());
+
+    /// <summary>From now on, nothing that pushes the body turns it.</summary>
+    public void FreezeRotation() => Solid.FixedRotation = true;
 }

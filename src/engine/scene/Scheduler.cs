@@ -22,12 +22,16 @@ sealed class Scheduler
     {
         foreach (var phase in PhasesOf(component.GetType()))
             _rosters[(int)phase].Add(component);
+        if (component is IDebugGui gui)
+            DebugGui.Users.Add(gui);
     }
 
     public void Leave(Component component)
     {
         foreach (var phase in PhasesOf(component.GetType()))
             _rosters[(int)phase].Remove(component);
+        if (component is IDebugGui gui)
+            DebugGui.Users.Remove(gui);
     }
 
     public void RunStarts()

@@ -88,6 +88,12 @@ public sealed partial class Transform : IDestructible
 
     public void Rotate(float degrees) => LocalRotation = Quaternion.Normalize(_localRotation * Euler.ToRotation(degrees));
 
+    /// <summary>Turns about the object's own axes.</summary>
+    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(_localRotation * Euler.ToRotation(degrees));
+
+    /// <summary>Moves along the object's own axes, in world units.</summary>
+    public void Translate(Vector3 offset) => Position += Vector3.Transform(offset, Rotation);
+
     public Vector3 PointToWorld(Vector3 point) => Vector3.Transform(point, ToWorld);
 
     public Vector3 VectorToWorld(Vector3 vector) => Vector3.TransformNormal(vector, ToWorld);
