@@ -14,7 +14,7 @@ public static class GameContent
     public static void Register()
     {
         UIGrey.Init();
-        Font.Default = Assets.Require<Font>("fonts/Fredoka-SemiBold");
+        CommonPanels.Register();
         SpriteTables.Register();
         Assets.RegisterScene(MenuScene.Name, MenuScene.Build);
     }

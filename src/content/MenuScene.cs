@@ -11,9 +11,11 @@ public static class MenuScene
         var machine = new MachineScene();
         return
         [
+            CommonPanels.Audio(),
             machine.Controllers,
             machine.Camera,
             machine.Machine,
+            CommonPanels.Tips(),
         ];
     }
 }

@@ -10,7 +10,7 @@ sealed class Burst : Component
     float _age;
 
     public static SceneObject Build() =>
-        MachineKit.Picture(out var picture, "machine/burst", Depth.Burst).With(new Burst { _picture = picture });
+        MachineKit.Picture(out var picture, "machine/burst", MachineDepth.Burst).With(new Burst { _picture = picture });
 
     public static void Show(Template template, Transform at, float size)
     {

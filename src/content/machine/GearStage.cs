@@ -17,7 +17,7 @@ static class GearStage
         var tooth = new Template("Tooth", Tooth);
         wheels = new Wheels();
         return new SceneObject("Gears",
-            Picture("machine/furnace_glow", Depth.Furnace).At(0, -0.9f).Scaled(1.3f),
+            Picture("machine/furnace_glow", MachineDepth.Furnace).At(0, -0.9f).Scaled(1.3f),
             Gear(tooth, out wheels.leftWheel).Named("LeftGear").At(-GearX, 0),
             Gear(tooth, out wheels.rightWheel).Named("RightGear").At(GearX, 0),
             Feed(out leftBelt).At(-GearX, 0).As(out wheels.leftConveyor),
@@ -29,7 +29,7 @@ static class GearStage
     static SceneObject Gear(Template tooth, out Wheel wheel)
     {
         wheel = new Wheel { radius = DrawnRadius, toothPre = tooth };
-        return Picture("machine/gear", Depth.Gear)
+        return Picture("machine/gear", MachineDepth.Gear)
             .OnLayer(Layers.Frame)
             .With(new CircleCollider(DrawnRadius) { IsDriven = true, Friction = 0.5f })
             .With(wheel)
@@ -38,15 +38,15 @@ static class GearStage
 
     static SceneObject Tooth() =>
         new SceneObject("Tooth",
-                Picture("machine/tooth", Depth.Tooth).At(0, 0.12f),
-                Picture(out var glow, "machine/tooth_glow", Depth.ToothGlow).At(0, 0.12f))
+                Picture("machine/tooth", MachineDepth.Tooth).At(0, 0.12f),
+                Picture(out var glow, "machine/tooth_glow", MachineDepth.ToothGlow).At(0, 0.12f))
             .OnLayer(Layers.Teeth)
             .With(new PolygonCollider(new(-0.28f, -0.15f), new(0.28f, -0.15f), new(0.15f, 0.41f), new(-0.15f, 0.41f)) { IsDriven = true })
             .With(new Tooth { green = glow });
 
     /// <summary>The left conveyor, about the centre of its gear. Its inner end is tucked behind the rim.</summary>
     static SceneObject Feed(out Conveyor belt) => new("Conveyor",
-        Picture("machine/conveyor", Depth.Conveyor)
+        Picture("machine/conveyor", MachineDepth.Conveyor)
             .At(-1.95f, 1.55f)
             .Turned(ConveyorDegrees)
             .OnLayer(Layers.Frame)
@@ -62,7 +62,7 @@ static class GearStage
         strip.AddQuad(Centred(3, 0.12f), Color.White, new Rect(2.5f, 0, -2.5f, 1));
         var rubber = new Material(Shader.Transparent) { MainTexture = Art("machine/belt") };
         return new SceneObject("Belt")
-            .With(new MeshRenderer { Mesh = strip, Material = rubber, SortingOrder = (int)Depth.Belt })
+            .With(new MeshRenderer { Mesh = strip, Material = rubber, SortingOrder = (int)MachineDepth.Belt })
             .With(new OffsetUV { matchSpeed = true });
     }
 }

@@ -22,8 +22,8 @@ static class HammerStage
             Zone("HammerBreakArea", Layers.HammerArea, Centred(ClosedGap + 2 * Stroke, DrawnHeight))
                 .With(out hammers.hammerBreakArea, new HammerBreakArea { DefaultHeight = DrawnHeight })
                 .Containing(
-                    Picture("machine/cylinder", Depth.Housing).At(-4.5f, 0),
-                    Picture("machine/cylinder", Depth.Housing).At(4.5f, 0).Scaled(-1, 1)),
+                    Picture("machine/cylinder", MachineDepth.Housing).At(-4.5f, 0),
+                    Picture("machine/cylinder", MachineDepth.Housing).At(4.5f, 0).Scaled(-1, 1)),
 
             // It lies low, so that a vehicle which only waits its turn on top of the rams is no jam.
             Zone("HammerJamArea", Layers.HammerJam, Centred(ClosedGap, 0.5f)).At(0, -0.75f).With(out jamArea),
@@ -38,8 +38,8 @@ static class HammerStage
         var heading = side == HammerType.Left ? 1 : -1;
         hammer = new Hammer { type = side, DefaultHeight = DrawnHeight };
         return new SceneObject($"{side}Hammer",
-                Picture("machine/hammer", Depth.Hammer).At(-1.5f, 0),
-                Picture(out hammer.green, "machine/hammer_glow", Depth.HammerGlow).At(0.8f, -0.2f),
+                Picture("machine/hammer", MachineDepth.Hammer).At(-1.5f, 0),
+                Picture(out hammer.green, "machine/hammer_glow", MachineDepth.HammerGlow).At(0.8f, -0.2f),
                 new SceneObject("Roof")
                     .OnLayer(Layers.Frame)
                     .With(new PolygonCollider(new(-4.2f, -0.3f), new(-Face, -Top), new(-Face, Top), new(-4.2f, Top + 0.5f))

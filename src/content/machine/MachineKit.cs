@@ -8,11 +8,11 @@ static class MachineKit
 
     public static Sprite Art(string path) => Assets.Require<Sprite>(path);
 
-    public static SpriteRenderer Drawing(string path, Depth depth) => new() { Sprite = Art(path), SortingOrder = (int)depth };
+    public static SpriteRenderer Drawing(string path, MachineDepth depth) => new() { Sprite = Art(path), SortingOrder = (int)depth };
 
-    public static SceneObject Picture(string path, Depth depth) => Picture(out _, path, depth);
+    public static SceneObject Picture(string path, MachineDepth depth) => Picture(out _, path, depth);
 
-    public static SceneObject Picture(out SpriteRenderer renderer, string path, Depth depth) =>
+    public static SceneObject Picture(out SpriteRenderer renderer, string path, MachineDepth depth) =>
         new SceneObject(Art(path).Name).With(out renderer, Drawing(path, depth));
 
     /// <summary>A slippery slab that nothing passes.</summary>
@@ -26,7 +26,7 @@ static class MachineKit
 
     /// <summary>The pointing glove, with its fingertip on the object's origin.</summary>
     public static SceneObject Finger() =>
-        new("Finger", Picture("icons/finger", Depth.Sign).At(0.25f, -0.8f).Scaled(0.8f).With<Throb>());
+        new("Finger", Picture("icons/finger", MachineDepth.Sign).At(0.25f, -0.8f).Scaled(0.8f).With<Throb>());
 
-    public static SceneObject Warning() => Picture("icons/warning", Depth.Sign).With<Throb>().Hidden();
+    public static SceneObject Warning() => Picture("icons/warning", MachineDepth.Sign).With<Throb>().Hidden();
 }

@@ -62,15 +62,15 @@ public sealed class MachineScene
             .With(out var text, new WorldText
             {
                 Style = new TextStyle { Size = 38, OutlineWidth = 4, OutlineColor = Color.Hex(0x1b1f33) },
-                SortingOrder = (int)Depth.Income,
+                SortingOrder = (int)MachineDepth.Income,
             })
             .With(new IncomeText { text = text });
 
     /// <summary>It drifts down in front of the machine, slowly enough to be tapped, and meets only zones.</summary>
     static SceneObject LuckyTool() =>
         new SceneObject("LuckyTool",
-                Picture("icons/lucky_tool", Depth.LuckyTool).With<Throb>(),
-                Picture("machine/parachute", Depth.Parachute).At(0, 1.1f),
+                Picture("icons/lucky_tool", MachineDepth.LuckyTool).With<Throb>(),
+                Picture("machine/parachute", MachineDepth.Parachute).At(0, 1.1f),
                 Finger().As(out var finger))
             .OnLayer(Layers.LuckyTools)
             .With(new Body { MaxSpeed = 0.6f })
@@ -91,7 +91,7 @@ public sealed class MachineScene
                 width = new Vector2(-2.2f, 2.2f),
                 height = new Vector2(0.3f, 0.9f),
             })
-            .Containing(Picture("machine/collector", Depth.Collector).At(0, -2));
+            .Containing(Picture("machine/collector", MachineDepth.Collector).At(0, -2));
 
     SceneObject LuckyDrop()
     {

@@ -31,7 +31,7 @@ static class Shaft
     public static SceneObject Frame() => new("Frame",
     [
         .. Enumerable.Range(0, TileRows).Select(row => Tiles().At(0, BottomY + (row + 0.5f) * TileHeight)),
-        Picture("machine/roof", Depth.Housing).At(0, RoofY + 1),
+        Picture("machine/roof", MachineDepth.Housing).At(0, RoofY + 1),
         Slab("Roof", new Rect(-OutsideX, RoofY, 2 * OutsideX, 3)),
         Walls(),
         Walls().Scaled(-1, 1),
@@ -59,9 +59,9 @@ static class Shaft
     }
 
     static SceneObject Tiles() => new("Tiles",
-        Picture("machine/backdrop", Depth.Backdrop),
-        Picture("machine/wall", Depth.Wall).At(-WallX - 0.5f, 0),
-        Picture("machine/wall", Depth.Wall).At(WallX + 0.5f, 0).Scaled(-1, 1));
+        Picture("machine/backdrop", MachineDepth.Backdrop),
+        Picture("machine/wall", MachineDepth.Wall).At(-WallX - 0.5f, 0),
+        Picture("machine/wall", MachineDepth.Wall).At(WallX + 0.5f, 0).Scaled(-1, 1));
 
     static SceneObject Walls() => new("Walls",
         Slab("Lower", Rect.Between(new Vector2(-OutsideX, BottomY), new Vector2(-WallX, LowestFactoryY))),
@@ -76,11 +76,11 @@ static class Shaft
             Tunnel(index).Scaled(heading, 1),
             new SceneObject($"Factory{index}",
                 new SceneObject("Housing",
-                    Picture(out display.shell, "machine/factory_shell", Depth.Housing).At(-0.4f, 0),
-                    Picture("machine/factory_trim", Depth.Trim).At(-0.15f, 0),
-                    Picture(out display.vehicle, Vehicles.PicturePath(index), Depth.Display).At(-0.29f, -0.06f).Scaled(0.46f),
-                    Picture(out display.lamp, "machine/factory_lamp", Depth.Display).At(0.76f, -0.53f),
-                    Picture(out factory.green, "machine/factory_glow", Depth.Display).At(-0.29f, -0.06f)).Scaled(heading, 1))
+                    Picture(out display.shell, "machine/factory_shell", MachineDepth.Housing).At(-0.4f, 0),
+                    Picture("machine/factory_trim", MachineDepth.Trim).At(-0.15f, 0),
+                    Picture(out display.vehicle, Vehicles.PicturePath(index), MachineDepth.Display).At(-0.29f, -0.06f).Scaled(0.46f),
+                    Picture(out display.lamp, "machine/factory_lamp", MachineDepth.Display).At(0.76f, -0.53f),
+                    Picture(out factory.green, "machine/factory_glow", MachineDepth.Display).At(-0.29f, -0.06f)).Scaled(heading, 1))
                 .At(-heading * FactoryX, 0).With(factory).With(display)).At(0, FactoryY(index));
     }
 

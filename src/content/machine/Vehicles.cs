@@ -36,7 +36,7 @@ public static class Vehicles
         var parts = Three($"Part{index}", number => Part(index, $"{folder}/part{number}", debris, number == 1 ? gemDebris : null, burst));
         var scale = float.Lerp(SmallestScale, LargestScale, MathF.Sqrt((index - 1f) / (Count - 1))) * new Vector2(Heading(index), 1);
         return new Template($"Vehicle{index}", () =>
-            new SceneObject("Vehicle", Picture(PicturePath(index), Depth.Vehicle).Scaled(scale.X, scale.Y))
+            new SceneObject("Vehicle", Picture(PicturePath(index), MachineDepth.Vehicle).Scaled(scale.X, scale.Y))
                 .OnLayer(Layers.Vehicles)
                 .With(new Body { Mass = 2, Damping = 0.25f, SpinDamping = 0.3f, MaxSpeed = 12 })
                 .With(new PolygonCollider(Art(PicturePath(index)).Outline.Select(corner => corner * scale))
@@ -51,17 +51,17 @@ public static class Vehicles
     static SceneObject Part(int index, string picture, Template[] debris, Template[]? gemDebris, Template burst)
     {
         var block = Bursting(new Block { type = BlockType.Component, Index = index, parts = debris }, burst, PartBurstSize);
-        var part = Piece(picture, Depth.Part, Layers.Parts, mass: 0.7f).Exposing(out SpriteRenderer renderer);
+        var part = Piece(picture, MachineDepth.Part, Layers.Parts, mass: 0.7f).Exposing(out SpriteRenderer renderer);
         if (gemDebris is not null)
             block._ChangeToGem = part.Add(new ChangeToGem { parts = gemDebris, sprite_render = renderer, _Block = block });
         return part.With(block);
     }
 
     static SceneObject Debris(int index, string picture, bool isGem) =>
-        Piece(picture, Depth.Debris, Layers.Debris, mass: 0.25f)
+        Piece(picture, MachineDepth.Debris, Layers.Debris, mass: 0.25f)
             .With(new Block { type = BlockType.Debris, Index = index, judgeGem = isGem ? 1 : 0 });
 
-    static SceneObject Piece(string picture, Depth depth, int layer, float mass) =>
+    static SceneObject Piece(string picture, MachineDepth depth, int layer, float mass) =>
         Picture(picture, depth)
             .OnLayer(layer)
             .With(new Body { Mass = mass, SpinDamping = 0.2f, MaxSpeed = 14 })

@@ -9,22 +9,24 @@ public sealed class ContentFitter : LayoutWidget
     /// <summary>Added to the label's size: both sides together.</summary>
     public Vector2 Padding { get; set; }
 
-    /// <summary>A label that wraps does so at this width.</summary>
+    /// <summary>Beyond this width the label wraps or shrinks.</summary>
     public float WidestContent { get; set; } = float.MaxValue;
 
     public bool FitsWidth { get; set; } = true;
 
     public bool FitsHeight { get; set; } = true;
 
-    protected override void Arrange()
+    internal void Fit()
     {
         if ((Content ??= Owner.GetInChildren<Label>()) is not { } label)
             return;
 
         var size = label.PreferredSize(FitsWidth ? WidestContent : label.Rect.Area.Width) + Padding;
         if (FitsWidth)
-            Rect.SetSize(Axis.Horizontal, size.X);
+            Rect.SetSize(Axis.Horizontal, Math.Min(size.X, WidestContent + Padding.X));
         if (FitsHeight)
             Rect.SetSize(Axis.Vertical, size.Y);
     }
+
+    protected override void Arrange() => Fit();
 }

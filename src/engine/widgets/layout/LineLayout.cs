@@ -22,8 +22,11 @@ public sealed class LineLayout : LayoutWidget
         var length = -Spacing;
         foreach (var child in Transform.Children)
         {
-            if (child.Owner is { ActiveSelf: true, RectIfAny: { } rect })
-                length += rect.Area.Size[along] + Spacing;
+            if (child.Owner is not { ActiveSelf: true, RectIfAny: { } rect })
+                continue;
+
+            child.Owner.Get<ContentFitter>()?.Fit();
+            length += rect.Area.Size[along] + Spacing;
         }
 
         var area = Rect.Area;

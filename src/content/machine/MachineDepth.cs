@@ -1,7 +1,7 @@
 namespace Scrapfall.Content;
 
 /// <summary>The order in which the machine is drawn, from the back.</summary>
-enum Depth
+enum MachineDepth
 {
     Backdrop = -100,
     Furnace,

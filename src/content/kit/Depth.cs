@@ -1,0 +1,16 @@
+namespace Scrapfall.Content;
+
+/// <summary>The sorting order of each layer of the screen. The machine lies below them all.</summary>
+public static class Depth
+{
+    public const int Hud = 1000;
+    public const int Dialogs = 2000;
+    public const int Pages = 3000;
+
+    /// <summary>Coins and gems on their way to the top bar.</summary>
+    public const int Flights = 4000;
+
+    public const int Tutorial = 5000;
+    public const int Tips = 6000;
+    public const int Intermission = 7000;
+}

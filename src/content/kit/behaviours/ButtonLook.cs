@@ -1,0 +1,25 @@
+namespace Scrapfall.Content;
+
+/// <summary>Shows whether a control can be pressed, and sounds its click.</summary>
+sealed class ButtonLook(Control control, Image face, Sprite? deadFace, UIButtonScale effect) : Component, IPointerListener
+{
+    Sprite? _liveFace;
+    bool _isLive = true;
+
+    // The press, not the click: by then the control's own listener may have switched it off.
+    void IPointerListener.OnPointerDown(PointerEvent pointer)
+    {
+        if (control.IsInteractable && AudioManager.Ins.IsAlive())
+            AudioManager.Ins.SfxPlayer.Play("Audio/click");
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (control.Interactable == _isLive)
+            return;
+
+        effect.Enabled = _isLive = control.Interactable;
+        if (deadFace is not null)
+            (face.Sprite, _liveFace) = _isLive ? (_liveFace, null) : (deadFace, face.Sprite);
+    }
+}
