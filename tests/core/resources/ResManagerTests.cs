@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Scrapfall.Tests;
 
 public sealed class ResManagerTests : IDisposable
@@ -28,7 +30,7 @@ public sealed class ResManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_sound_bundle_without_the_asset_gives_nothing()
+    public void A_valid_bundle_without_the_asset_gives_nothing()
     {
         Patches.AddBundle("Notes_!_Hello", ("Other.txt", "other"));
 
@@ -105,6 +107,22 @@ public sealed class ResManagerTests : IDisposable
 
         Assert.True(UResources.RemoveAsset(prefix, url));
         Assert.False(File.Exists(prefix + hash));
+    }
+
+    [Fact]
+    public void A_download_without_a_copy_comes_from_the_web()
+    {
+        using var server = new TcpListener(System.Net.IPAddress.Loopback, 0);
+        server.Start();
+        WebRequest? download = null;
+
+        UResources.LoadAssetAsync($"{_driver.DataFolder}/", $"http://{server.LocalEndpoint}/a.png", done => download = done);
+        _driver.WaitUntil(server.Pending);
+        using var connection = server.AcceptSocket();
+        _driver.WaitUntil(() => connection.Available > 0);
+        connection.Send("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nhi"u8);
+
+        _driver.WaitUntil(() => download?.Text == "hi");
     }
 
     [Fact]
