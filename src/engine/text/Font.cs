@@ -5,8 +5,8 @@ namespace Scrapfall.Engine;
 /// <summary>A typeface, with others behind it for the characters it lacks. The system's fonts are the last resort.</summary>
 public sealed class Font : Asset
 {
-    static readonly Font SystemFont = new() { Name = "Arial.ttf" };
-    static readonly PerRun<Font> DefaultOfRun = new(() => SystemFont);
+    static readonly PerRun<Font> SystemFont = new(() => new Font { Name = "Arial.ttf" });
+    static readonly PerRun<Font> DefaultOfRun = new(() => SystemFont.Value);
     static readonly PerRun<Action<Font>?> RebuildListeners = new();
 
     readonly SKTypeface[] _faces;
@@ -28,8 +28,8 @@ public sealed class Font : Asset
         set => DefaultOfRun.Value = value;
     }
 
-    /// <summary>Whatever the system offers.</summary>
-    public static Font BuiltIn => SystemFont;
+    /// <summary>Whatever the system offers, or where it offers nothing, the default font.</summary>
+    public static Font BuiltIn => SystemFont.Value;
 
     public static Font FromBytes(byte[] bytes) =>
         new(SKTypeface.FromData(SKData.CreateCopy(bytes)) ?? throw new InvalidDataException("This is not a font."));
@@ -55,7 +55,8 @@ public sealed class Font : Asset
     }
 
     Glyph Load(int codePoint) => new(
-        _faces.Concat(SystemFaces(codePoint)).FirstOrDefault(face => face is not null && Glyph.IsIn(face, codePoint))
+        _faces.Concat(SystemFaces(codePoint)).Concat(Default._faces)
+            .FirstOrDefault(face => face is not null && Glyph.IsIn(face, codePoint))
             ?? _faces.FirstOrDefault() ?? SKTypeface.Default,
         codePoint);
 }
