@@ -19,8 +19,12 @@ sealed class EventLog
     public void Load()
     {
         StartNewFile();
-        if (EventLogFile.GetLogFileIdList() is [.., var id] && EventLogFile.Numbered(id).ReadArray() is { Count: < BatchLimit } newest)
-            (curLogFile, logList) = (EventLogFile.Numbered(id), newest);
+        if (EventLogFile.GetLogFileIdList() is [.., var newest])
+        {
+            var file = EventLogFile.Numbered(newest);
+            if (file.ReadArray() is { Count: < BatchLimit } records)
+                (curLogFile, logList) = (file, records);
+        }
 
         pendingList = PendingFile.ReadArray();
         MergePendingLog();

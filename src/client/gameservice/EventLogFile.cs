@@ -1,17 +1,15 @@
 namespace LumPlugin.LumGameCenter;
 
-/// <summary>Finds and names the event files. Each holds an array of records, and is named by the Unix second it began in.</summary>
+/// <summary>Finds and names the event files: arrays of records, each named by the Unix second in which it began.</summary>
 static class EventLogFile
 {
     const long KeptSeconds = 14 * 24 * 60 * 60;
-
-    static long Now => Time.UtcNow.ToUnixTimeSeconds();
 
     public static ServiceFile Numbered(long id) => new($"{LumGameCenter.PATH_LUMGAME_EVENT}/{NumberText.Of(id)}");
 
     public static ServiceFile GetNextLogFileName()
     {
-        var id = Now;
+        var id = TimeUtil.Timestamp;
         while (Numbered(id).Exists)
             id++;
         return Numbered(id);
@@ -27,7 +25,8 @@ static class EventLogFile
     /// <summary>Gives up on records that could not be uploaded for a fortnight.</summary>
     public static void PruneBefore(ServiceFile current)
     {
-        foreach (var id in GetLogFileIdList().TakeWhile(id => Numbered(id) != current && Now - id >= KeptSeconds))
+        var lastStale = TimeUtil.Timestamp - KeptSeconds;
+        foreach (var id in GetLogFileIdList().TakeWhile(id => id <= lastStale && Numbered(id) != current))
             Numbered(id).Delete();
     }
 

@@ -17,7 +17,7 @@ public sealed partial class LumGameCenter
 
     static string UidQuery => "uid=" + WebAddress.Escape(CurUid);
 
-    /// <summary>Posts an operation such as "Order.GetList". The completion runs once, on a later turn of the main thread.</summary>
+    /// <summary>Posts an operation such as "Order.GetList". The completion runs once, later, on the main thread.</summary>
     public static void RequestAPI(string operation, JObject? payload, OnServiceReply? completion) =>
         Post(operation, payload, (transportError, reply) => completion?.Invoke(transportError, reply?.Error, reply?.Result));
 

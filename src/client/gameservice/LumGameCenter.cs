@@ -16,7 +16,7 @@ public sealed partial class LumGameCenter : Component
     float setAliveTimer = SetAliveSeconds;
     long lastSendLog;
 
-    /// <summary>Raised with <see cref="Config"/> at every <see cref="Init"/> and whenever the service answers an upload.</summary>
+    /// <summary>Raised with <see cref="Config"/> at every <see cref="Init"/> and after every answered upload.</summary>
     public static event Action<JObject> OnConfigInited
     {
         add => Run.Value.OnConfigInited += value;
@@ -30,7 +30,10 @@ public sealed partial class LumGameCenter : Component
 
     public static string? CurUid => Run.Value.CurUid;
 
-    static long Now => Time.UtcNow.ToUnixTimeSeconds();
+    static long Now => TimeUtil.Timestamp;
+
+    /// <summary>A clock that was set back must not hold uploads up until it has caught up again.</summary>
+    bool MayUpload => Now - lastSendLog is > LOG_SEND_INTERVAL or < 0;
 
     /// <summary>At start-up and on every return from the background.</summary>
     public static void Init(LumGameConfig config)
@@ -53,7 +56,7 @@ public sealed partial class LumGameCenter : Component
         if (!ServiceSettings.Current.HasGameService || !WebRequest.IsNetworkReachable)
             return;
 
-        if (IsDue(ref checkSendLogTimer, CheckSendLogSeconds) && Now - lastSendLog is > LOG_SEND_INTERVAL or < 0 && SendLogs())
+        if (IsDue(ref checkSendLogTimer, CheckSendLogSeconds) && MayUpload && SendLogs())
             lastSendLog = Now;
         if (Run.Value.hbInterval > 0 && IsDue(ref heartbeatTimer, Run.Value.hbInterval))
             RequestAPI("Report.Alive", new JObject { ["sessionId"] = Run.Value.sessionID }, null);

@@ -81,7 +81,8 @@ sealed class PatchDownload(UpdateManager updater, PatchIndex local, PatchIndex s
         _finished++;
     }
 
-    void Report(string name, float progress) => updater.Listener?.OnPatchDownloadProgress(name, progress, _finished + 1, set.Count);
+    void Report(string name, float progress) =>
+        updater.Listener?.OnPatchDownloadProgress(name, progress, _finished + 1, set.Count);
 
     void Attempt(Action step)
     {

@@ -19,7 +19,7 @@ public sealed partial class ResManager : Component
     readonly Dictionary<string, Asset> _cachedObjects = [];
     readonly SharedLoads<Asset?> _asyncLoadingQueue = new();
 
-    public static ResManager Ins => Instance.Value ?? Create();
+    public static ResManager Ins => Instance.Value ?? Scene.AddKept<ResManager>("ResManager(AUTO)");
 
     public static string FullDownloadDir => App.DataFolder + DOWNLOAD_DIR_NAME;
 
@@ -63,12 +63,6 @@ public sealed partial class ResManager : Component
     {
         Instance.Value = null;
         Scene.Loaded -= OnSceneLoaded;
-    }
-
-    static ResManager Create()
-    {
-        Scene.Add(new SceneObject("ResManager(AUTO)").With(out ResManager loader)).KeepAcrossLoads();
-        return loader;
     }
 
     /// <summary>Null when there is no such patch file, or when it is of no use.</summary>

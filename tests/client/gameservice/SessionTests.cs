@@ -43,7 +43,8 @@ public sealed class SessionTests : GameServiceTest
         Assert.Equal(["login ann", "close", "open"], StoredRecords.Select(Describe));
         Assert.Equal("""{"type":"close","sid":"abc","time":2000}""", StoredRecords[1].ToJsonString());
         Assert.Equal((45, 1), ((int)Read("param")["hbInterval"]!, LumGameCenter.Config["old"].AsInt()));
-        Assert.DoesNotContain(["LUM_HB_INTERVAL", "LUM_CONFIG", "LUM_ALIVE", "LUM_SESSION_NOW", "LUM_SESSION_LOG"], Preferences.Has);
+        Assert.DoesNotContain(
+            ["LUM_HB_INTERVAL", "LUM_CONFIG", "LUM_ALIVE", "LUM_SESSION_NOW", "LUM_SESSION_LOG"], Preferences.Has);
     }
 
     [Fact]

@@ -120,7 +120,8 @@ public sealed class UploadTests : GameServiceTest
 
         Assert.Equal(["{}", """{"feedback":true}""", """{"feedback":true}"""], announced);
         var session = (string?)Read("session")["se"];
-        Assert.Equal([session, session], Server.RequestsTo("/api/report/alive").Select(post => (string?)post.Payload["sessionId"]));
+        var heartbeats = Server.RequestsTo("/api/report/alive");
+        Assert.Equal([session, session], heartbeats.Select(post => (string?)post.Payload["sessionId"]));
     }
 
     [Fact]

@@ -14,6 +14,7 @@ public abstract class RpcTest : LoopbackTest
     protected RpcTest()
     {
         _cipher.Key = Encoding.UTF8.GetBytes(Key);
+        _cipher.IV = Encoding.UTF8.GetBytes(IV);
         Client = WsClient.Create();
         Client.URL = Server.Url.Replace("http", "ws") + "/rpc";
         Client.OnConnected += () => Heard.Add("connected");
@@ -43,7 +44,7 @@ public abstract class RpcTest : LoopbackTest
 
     protected void Say(string frame) => Peer.Send(Client.EncryptKey is null
         ? frame
-        : Convert.ToBase64String(_cipher.EncryptCbc(Encoding.UTF8.GetBytes(frame), Encoding.UTF8.GetBytes(IV), PaddingMode.Zeros)));
+        : Convert.ToBase64String(_cipher.EncryptCbc(Encoding.UTF8.GetBytes(frame), _cipher.IV, PaddingMode.Zeros)));
 
     /// <summary>The next frame from the client must be this one, members in this order.</summary>
     protected void Expect(string frame)
@@ -52,7 +53,7 @@ public abstract class RpcTest : LoopbackTest
         Game.WaitUntil(() => Peer.Inbox.TryDequeue(out text));
         if (Client.EncryptKey is not null)
         {
-            var plain = _cipher.DecryptCbc(Convert.FromBase64String(text!), Encoding.UTF8.GetBytes(IV), PaddingMode.None);
+            var plain = _cipher.DecryptCbc(Convert.FromBase64String(text!), _cipher.IV, PaddingMode.None);
             text = Encoding.UTF8.GetString(plain).TrimEnd('\0');
         }
 

@@ -15,7 +15,8 @@ public sealed partial class WsClient
             return;
 
         _reconnectAt = null;
-        if (URL?.StartsWith("ws://", StringComparison.OrdinalIgnoreCase) != true || !Uri.IsWellFormedUriString(URL, UriKind.Absolute))
+        if (URL?.StartsWith("ws://", StringComparison.OrdinalIgnoreCase) != true
+            || !Uri.IsWellFormedUriString(URL, UriKind.Absolute))
         {
             Log.Error("[WS] URL错误:" + URL);
             Enabled = false;
