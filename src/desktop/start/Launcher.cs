@@ -21,8 +21,10 @@ static class Launcher
             OpenBrowser = OpenBrowser,
         });
 
+        using var icon = new WindowIcon();
         using var sdl = new SdlLibrary();
         using var window = new GameWindow();
+        icon.ApplyTo(window);
         using var audio = new AudioDevice(mixer);
         Log.Info($"{Product.Name} {Product.Version} started on {SDL_GetCurrentVideoDriver()}, locale {App.Locale}.");
 

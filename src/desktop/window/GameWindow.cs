@@ -28,7 +28,6 @@ sealed unsafe class GameWindow : IDisposable
 
         Surface = DrawingSurface.OnOpenGl(name => SDL_GL_GetProcAddress(name)) ?? throw NoOpenGl("Functions are missing");
         FitSurface();
-        WindowIcon.ApplyTo(Handle);
         SDL_SetWindowMinimumSize(Handle, SmallestWidthPoints, SmallestHeightPoints);
         WaitsForDisplay = SDL_GL_SetSwapInterval(1);
     }

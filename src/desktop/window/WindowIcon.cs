@@ -1,18 +1,32 @@
 namespace Scrapfall.Desktop;
 
-/// <summary>The picture that stands for the game in the title bar and the task switcher.</summary>
-static class WindowIcon
+/// <summary>
+/// The picture that stands for the game in the title bar and the task switcher. The first vector drawing of a run is slow
+/// and makes all later ones quick, so this one is drawn in the background while the window opens.
+/// </summary>
+sealed class WindowIcon : IDisposable
 {
     const int SidePixels = 128;
     const int RowBytes = SidePixels * 4;
 
-    public static unsafe void ApplyTo(SDL_Window* window)
+    readonly Task<byte[]> _pixels;
+
+    public WindowIcon()
     {
-        fixed (byte* pixels = Assets.Require<Sprite>("icons/app").ToRgba(SidePixels, SidePixels))
+        var sprite = Assets.Require<Sprite>("icons/app");
+        _pixels = Task.Run(() => sprite.ToRgba(SidePixels, SidePixels));
+    }
+
+    public unsafe void ApplyTo(GameWindow window)
+    {
+        fixed (byte* pixels = _pixels.Result)
         {
             var icon = SDL_CreateSurfaceFrom(SidePixels, SidePixels, SDL_PIXELFORMAT_RGBA32, (nint)pixels, RowBytes);
-            SDL_SetWindowIcon(window, icon);
+            SDL_SetWindowIcon(window.Handle, icon);
             SDL_DestroySurface(icon);
         }
     }
+
+    /// <summary>A start that fails must not end the process while native code is still drawing.</summary>
+    public void Dispose() => Task.WaitAny(_pixels);
 }
