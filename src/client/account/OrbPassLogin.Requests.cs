@@ -1,0 +1,106 @@
+namespace GameClient;
+
+// A login answers with the login data or, after showing the reason as a toast, with null.
+public static partial class OrbPassLogin
+{
+    const int SuccessCode = 0;
+
+    static string Caller => $"AppID={AppID} Device={DeviceId} Version={ORBPASS_VERSION}";
+
+    public static void AutoLogin(Action<JObject?> callback)
+    {
+        if (Username.Length == 0 || Password.Length == 0 || !ServiceSettings.Current.HasAccountService)
+            callback(null);
+        else
+            Login(Username, Password, callback);
+    }
+
+    public static void QuickLogin(Action<JObject?> callback)
+    {
+        WaitTip.Show();
+        AccountLog.Write($"QuickLogin: {Caller}");
+        PostLogin("login_with_visitor", [], callback);
+    }
+
+    public static void Login(string username, string password, Action<JObject?> callback)
+    {
+        AccountLog.Conceal(password);
+        AccountLog.Write($"Login: {Caller} Username={username}");
+        PostLogin("login_with_username", new WebForm { { "username", username }, { "pwd", password } }, callback);
+    }
+
+    public static void Register(string username, string password, Action<JObject?> callback)
+    {
+        WaitTip.Show();
+        AccountLog.Conceal(password);
+        AccountLog.Write($"Register: {Caller} Username={username}");
+        PostLogin("register_with_username", new WebForm { { "username", username }, { "pwd", password } }, callback);
+    }
+
+    public static void BindCard(string cardName, string cardID, Action<bool> callback)
+    {
+        WaitTip.Show();
+        AccountLog.Conceal(cardID);
+        AccountLog.Write($"BindCard: CardName={cardName}");
+        Post("bind_card", new WebForm { { "cardname", cardName }, { "cardid", cardID }, { "token", Token } }, (error, response) =>
+        {
+            WaitTip.Hide();
+            callback(Current.Value.IsBound = IsBindingAccepted(error, response));
+        });
+    }
+
+    /// <summary>Reads the reply to a login or a registration, and takes the account over from it.</summary>
+    public static JObject? RequestCallback(string? error, WebRequest response)
+    {
+        if (!string.IsNullOrEmpty(error))
+        {
+            AccountLog.Write($"RequestCallback: {error}");
+            CommonTip.Show(LocalizedUtil.T(LString.GAMECLIENT_ORBPASSLOGIN_REQUESTCALLBACK_1));
+            return null;
+        }
+
+        if (Accepted("OnLogin", response, LString.GAMECLIENT_ORBPASSLOGIN_REQUESTCALLBACK) is not { } data)
+            return null;
+
+        var account = Current.Value;
+        Username = data["username"].OptString(Username);
+        Password = data["password"].OptString(Password);
+        account.OpenId = data["open_id"].OptString();
+        account.Token = data["token"].OptString();
+        account.IsBound = data["id_card"].OptBool();
+        return new JObject { ["type"] = ORBPASS_NAME, ["appid"] = AppID, ["openid"] = OpenID, ["token"] = Token };
+    }
+
+    static bool IsBindingAccepted(string? error, WebRequest response)
+    {
+        if (string.IsNullOrEmpty(error))
+            return Accepted("BindCard", response, LString.OrbPass_BindCard_Failed) is not null;
+
+        AccountLog.Write($"BindCard Error: {error}");
+        CommonTip.Show(error);
+        return false;
+    }
+
+    /// <summary>The data of a reply that reports success. A refusal is shown as a toast and gives null.</summary>
+    static JObject? Accepted(string subject, WebRequest response, string refusalKey)
+    {
+        var reply = JObject.OptParse(response.Text);
+        AccountLog.WriteReply(subject, reply);
+        if (reply["code"].OptInt(-1) == SuccessCode)
+            return reply["data"].OptObject();
+
+        CommonTip.Show(reply["msg"].OptString(LocalizedUtil.T(refusalKey)));
+        return null;
+    }
+
+    static void PostLogin(string operation, WebForm form, Action<JObject?> callback)
+    {
+        form.Add("appid", AppID);
+        form.Add("device", DeviceId);
+        form.Add("version", ORBPASS_VERSION);
+        Post(operation, form, (error, response) => callback(RequestCallback(error, response)));
+    }
+
+    static void Post(string operation, WebForm form, OnHttpResponse completion) =>
+        HttpManager.SimplePost($"{ServiceUrl}/ucenter/user/{operation}", form, completion);
+}

@@ -1,0 +1,32 @@
+namespace GameClient;
+
+/// <summary>The weekly window in which our own adverts are hidden: [[first day, last day], [from hour, to hour]], Sunday being 0.</summary>
+public sealed class AdShowTime(JArray window)
+{
+    static readonly int[] allWeekDays = [1, 2, 3, 4, 5, 6, 0];
+
+    public int StartDay = window[0][0].AsInt();
+    public int EndDay = window[0][1].AsInt();
+    public int StartHour = window[1][0].AsInt();
+    public int EndHour = window[1][1].AsInt();
+    public List<int> weekDays = [];
+
+    public bool IsShow
+    {
+        get
+        {
+            var now = Time.LocalNow;
+            weekDays = GetWeekDays(StartDay, EndDay);
+            return !weekDays.Contains((int)now.DayOfWeek) || now.Hour < StartHour || now.Hour >= EndHour;
+        }
+    }
+
+    /// <summary>The days from one to the other, across the weekend if need be. A number that is no day gives none.</summary>
+    public static List<int> GetWeekDays(int startDay, int endDay) =>
+        (Array.IndexOf(allWeekDays, startDay), Array.IndexOf(allWeekDays, endDay)) switch
+        {
+            ( < 0, _) or (_, < 0) => [],
+            var (start, end) when end < start => [.. allWeekDays[..(end + 1)], .. allWeekDays[start..]],
+            var (start, end) => [.. allWeekDays[start..(end + 1)]],
+        };
+}
