@@ -54,12 +54,13 @@ public sealed class LoginModule : BaseModule
 
     public void OpenUserCenter()
     {
-        if (Config.UseTavo)
+        if (!Config.UseTavo)
         {
-            OrbPassLogin.SetAppID(Config.TavoAppID);
-            OrbPassLogin.OpenUserCenter();
-        }
-        else
             Client.Ins.Native.OpenUserCenter();
+            return;
+        }
+
+        OrbPassLogin.SetAppID(Config.TavoAppID);
+        OrbPassLogin.OpenUserCenter();
     }
 }

@@ -12,11 +12,11 @@ public sealed partial class OrbPassUI
         $$"""^[1-9]\d{5}(18|19|([23]\d))\d{2}{{MonthAndDay}}\d{3}[0-9Xx]$|^[1-9]\d{5}\d{2}{{MonthAndDay}}\d{2}$""");
 
     [GeneratedRegex("^[a-zA-Z0-9_]{6,16}$")]
-    private static partial Regex UserNamePattern { get; }
+    static partial Regex UserNamePattern { get; }
 
     // "=-_" is a range, which takes in the signs between the two. The service's accounts rely on it.
     [GeneratedRegex("^[A-Za-z0-9+=-_.,<>?]{6,16}$")]
-    private static partial Regex PasswordPattern { get; }
+    static partial Regex PasswordPattern { get; }
 
     public void DoLogin()
     {

@@ -1,3 +1,5 @@
+using QRCoder.Exceptions;
+
 namespace UI;
 
 /// <summary>Shows a web address as a QR code, for a TV that has no browser worth using.</summary>
@@ -21,7 +23,7 @@ public sealed class QRCodeDialog : UIBehaviour
         {
             return QRGenerator.EncodeString(url, Color.Black, Color.White);
         }
-        catch (ArgumentException)
+        catch (DataTooLongException)
         {
             Log.Warning($"An address of {url.Length} characters is too long for a QR code.");
             return null;

@@ -25,12 +25,7 @@ public sealed class Client : Component
 
     public static bool IsInited => Ins is { Inited: true };
 
-    public static Client Create()
-    {
-        var owner = Scene.Add(new SceneObject(nameof(Client)));
-        owner.KeepAcrossLoads();
-        return Instance.Value = owner.Add<Client>();
-    }
+    public static Client Create() => Instance.Value = Scene.AddKept<Client>(nameof(Client));
 
     /// <summary>Starts the modules one after another and returns at once; some wait for the host or a service.</summary>
     public void Init(Action? cb)

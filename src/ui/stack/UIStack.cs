@@ -14,7 +14,7 @@ public class UIStack : UIPool
     public Canvas? ThisCanvas;
     public readonly Stack<UIPage> Pages = [];
 
-    UIGroup? TopGroup => Pages.TryPeek(out var page) ? page.Last?.Value : null;
+    public UIGroup? TopGroup => Pages.TryPeek(out var page) ? page.Last?.Value : null;
 
     /// <summary>Hides the top page and opens a new one. Covered panels are never closed, whatever the flag says.</summary>
     public UIGroup? Cover(IEnumerable<Template?> templates, bool destroyBefore, params object[] args)

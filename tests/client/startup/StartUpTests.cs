@@ -90,14 +90,10 @@ public sealed class StartUpTests
     [InlineData(10_801, true)]
     public void Coming_back_asks_for_updates_only_three_hours_after_a_check_has_passed(int? secondsSincePass, bool asks)
     {
-        using var server = new LoopbackServer();
-        using var run = new ClientRun();
-        File.WriteAllText(Path.Combine(run.DataFolder, "settings.json"), $$"""{"gameServiceUrl": "{{server.Url}}"}""");
-        run.Start();
+        using var run = ClientRun.Started();
         if (secondsSincePass is not null)
             ModMenu.Ins.OnPassUpdate();
         run.Clock.Calendar += TimeSpan.FromSeconds(secondsSincePass ?? 1_000_000);
-        run.Host.Calls.Clear();
 
         run.Loop.SetPaused(false);
 
