@@ -12,7 +12,9 @@ public static class MenuScene
         return
         [
             CommonPanels.Audio(),
+            Kit.Layer("Canvas4", Depth.Pages).With<ModMenu>(),
             machine.Controllers,
+            new SceneObject("Modules").With<ModChooseFunction>().With<ModAd>(),
             machine.Camera,
             machine.Machine,
             CommonPanels.Tips(),

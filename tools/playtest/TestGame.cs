@@ -44,6 +44,7 @@ public sealed partial class TestGame : Driver
 
     void Start()
     {
+        NativeModule.Attach(new DesktopHost());
         GameContent.Start();
         RunFrame();
     }

@@ -28,6 +28,7 @@ static class Launcher
         using var audio = new AudioDevice(mixer);
         Log.Info($"{Product.Name} {Product.Version} started on {SDL_GetCurrentVideoDriver()}, locale {App.Locale}.");
 
+        NativeModule.Attach(new DesktopHost());
         GameContent.Start();
         var loop = new WindowLoop(game, window, audio);
         while (!signals.Received && !loop.IsOver)
