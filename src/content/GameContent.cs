@@ -15,6 +15,7 @@ public static class GameContent
     {
         UIGrey.Init();
         CommonPanels.Register();
+        ClientPanels.Register();
         SpriteTables.Register();
         Assets.RegisterScene(MenuScene.Name, MenuScene.Build);
     }
