@@ -28,7 +28,7 @@ public sealed class Font : Asset
         set => DefaultOfRun.Value = value;
     }
 
-    /// <summary>Whatever the system offers, or where it offers nothing, the default font.</summary>
+    /// <summary>A font without faces of its own: it draws whatever the default font or the system has.</summary>
     public static Font BuiltIn => SystemFont.Value;
 
     public static Font FromBytes(byte[] bytes) =>
@@ -44,19 +44,9 @@ public sealed class Font : Asset
 
     internal Glyph GlyphOf(int codePoint) => _glyphs.GetValueOrDefault(codePoint) ?? (_glyphs[codePoint] = Load(codePoint));
 
-    static IEnumerable<SKTypeface?> SystemFaces(int codePoint)
-    {
-        var system = SKFontManager.Default;
-        yield return system.MatchCharacter(codePoint);
-
-        // Without a font service the system cannot match characters, only list what it has.
-        foreach (var family in system.FontFamilies)
-            yield return system.MatchFamily(family, SKFontStyle.Bold);
-    }
-
     Glyph Load(int codePoint) => new(
-        _faces.Concat(SystemFaces(codePoint)).Concat(Default._faces)
-            .FirstOrDefault(face => face is not null && Glyph.IsIn(face, codePoint))
-            ?? _faces.FirstOrDefault() ?? SKTypeface.Default,
+        _faces.Concat(Default._faces).FirstOrDefault(face => Glyph.IsIn(face, codePoint))
+            ?? SystemFonts.FaceWith(codePoint)
+            ?? _faces.FirstOrDefault(SKTypeface.Default),
         codePoint);
 }

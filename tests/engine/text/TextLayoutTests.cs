@@ -41,6 +41,14 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal([Color.White, Color.Red, Color.Black], outwards);
     }
 
+    [Fact]
+    public void Without_a_font_service_a_character_is_found_by_searching_the_font_files()
+    {
+        string[] folders = ["/no/such/folder", Path.Combine(App.AssetFolder, "fonts")];
+        Assert.True(Glyph.IsIn(SystemFonts.Search(folders, '보')!, '보'));
+        Assert.Null(SystemFonts.Search(folders, '☃'));
+    }
+
     static TextLayout Set(string text, TextStyle style, float width, float height) =>
         new SceneObject("Label").Sized(width, height).Add(new Label { Text = text, Style = style }).Layout;
 }
