@@ -39,7 +39,8 @@ public static partial class Kit
         Pressable(name, Theme.RoundButton(tone), Theme.RoundButton(Tone.Steel), onClick, content).Sized(size, size);
 
     /// <summary>Makes anything a button: its "Face" answers hover and press, and a click is heard.</summary>
-    public static SceneObject Pressable(string name, Sprite face, Sprite? deadFace, Action? onClick, params ReadOnlySpan<SceneObject> content)
+    public static SceneObject Pressable(
+        string name, Sprite face, Sprite? deadFace, Action? onClick, params ReadOnlySpan<SceneObject> content)
     {
         var button = Responsive(name, new Button(), face, deadFace, content);
         if (onClick is not null)
@@ -59,6 +60,12 @@ public static partial class Kit
         new SceneObject(name, Group("Face", content).With(out var image, new Image { Sprite = face, TakesPointer = false }))
             .With<Empty4Raycast>()
             .With(control)
-            .With(out var effect, new UIButtonScale { tweenTarget = image.Transform, hover = new(1.04f), pressed = new(0.94f), duration = 0.08f })
+            .With(out var effect, new UIButtonScale
+            {
+                tweenTarget = image.Transform,
+                hover = new Vector3(1.04f),
+                pressed = new Vector3(0.94f),
+                duration = 0.08f,
+            })
             .With(new ButtonLook(control, image, deadFace, effect));
 }

@@ -24,7 +24,8 @@ public static partial class Kit
     }
 
     /// <summary>A panel named "BG" that eases in, with a title banner across its top edge and its content placed freely.</summary>
-    public static SceneObject Frame(string titleKey, SceneObject? closeButton, float width, float height, params ReadOnlySpan<SceneObject> content) =>
+    public static SceneObject Frame(
+        string titleKey, SceneObject? closeButton, float width, float height, params ReadOnlySpan<SceneObject> content) =>
         Plate("BG", Theme.Panel, width, height, content)
             .Containing(Plate("Title", Theme.Banner, 640, 120, Caption(titleKey, Theme.Heading, 540).At(0, FaceLiftPixels))
                 .Anchored(Anchor.Top, Anchor.Centre, 0, 0))
@@ -33,7 +34,8 @@ public static partial class Kit
             .With<PopIn>();
 
     /// <summary>For a dialog; on a page, use <see cref="BackButton"/>.</summary>
-    public static SceneObject CloseButton(Action? onClick) => RoundButton("BtnClose", Tone.Red, onClick, 104, Icon(Icons.Close, 50).At(0, 3));
+    public static SceneObject CloseButton(Action? onClick) =>
+        RoundButton("BtnClose", Tone.Red, onClick, 104, Icon(Icons.Close, 50).At(0, 3));
 
     /// <summary>Closes the topmost page, also on the back key.</summary>
     public static SceneObject BackButton() => CloseButton(null).With<MenuBackBtn>();

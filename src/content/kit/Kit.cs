@@ -27,7 +27,8 @@ public static partial class Kit
     public static SceneObject Icon(Sprite? sprite, float size) => Icon(out _, sprite, size);
 
     public static SceneObject Icon(out Image image, Sprite? sprite, float size) =>
-        new SceneObject("Icon").With(out image, new Image { Sprite = sprite, Mode = ImageMode.Fitted, TakesPointer = false }).Sized(size, size);
+        new SceneObject("Icon").With(out image, new Image { Sprite = sprite, Mode = ImageMode.Fitted, TakesPointer = false })
+            .Sized(size, size);
 
     /// <summary>The mark on a button behind which something waits. It sits on its parent's top right corner.</summary>
     public static SceneObject RedDot() => Icon(Theme.RedDot, 44).Named("RedDot").Anchored(Anchor.TopRight, Anchor.Centre, -14, -14);

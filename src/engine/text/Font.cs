@@ -35,7 +35,8 @@ public sealed class Font : Asset
         new(SKTypeface.FromData(SKData.CreateCopy(bytes)) ?? throw new InvalidDataException("This is not a font."));
 
     /// <summary>A font that tries this one first, then the others in order.</summary>
-    public Font WithFallbacks(params IEnumerable<Font> others) => new([.. _faces, .. others.SelectMany(font => font._faces)]) { Name = Name };
+    public Font WithFallbacks(params IEnumerable<Font> others) =>
+        new([.. _faces, .. others.SelectMany(font => font._faces)]) { Name = Name };
 
     /// <summary>Whether the character can be drawn without help from the system's fonts.</summary>
     public bool Has(int codePoint) => _faces.Any(face => Glyph.IsIn(face, codePoint));

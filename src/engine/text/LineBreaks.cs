@@ -16,5 +16,6 @@ static class LineBreaks
             && !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !char.IsAsciiDigit(before);
     }
 
-    static bool IsIdeographic(char c) => c is (>= '\u2e80' and <= '\u30ff') or (>= '\u3400' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
+    static bool IsIdeographic(char c) =>
+        c is (>= '\u2e80' and <= '\u30ff') or (>= '\u3400' and <= '\u9fff') or (>= '\uff00' and <= '\uffef');
 }

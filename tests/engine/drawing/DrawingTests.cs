@@ -13,11 +13,13 @@ public sealed class DrawingTests : IDisposable
     public void Sprites_stand_upright_where_the_camera_sees_them_sorted_by_order()
     {
         _driver.Spawn(new SpriteRenderer { Sprite = Swatches.RedOverBlue, SortingOrder = 1 }).Owner.At(0, 5);
-        _driver.Spawn(new SpriteRenderer { Sprite = Swatches.Svg("""<rect width="100" height="100" fill="lime"/>""") }).Owner.At(0, 5).Scaled(3);
+        _driver.Spawn(new SpriteRenderer { Sprite = Swatches.Svg("""<rect width="100" height="100" fill="lime"/>""") })
+            .Owner.At(0, 5).Scaled(3);
         _camera.Owner.At(0, 4);
 
         var frame = _driver.Render();
-        Assert.Equal([Color.Red, Color.Blue, Color.Green, Color.Black], [frame.At(0, 140), frame.At(0, 60), frame.At(100, 100), frame.At(200, 100)]);
+        Assert.Equal([Color.Red, Color.Blue, Color.Green, Color.Black],
+            [frame.At(0, 140), frame.At(0, 60), frame.At(100, 100), frame.At(200, 100)]);
     }
 
     [Fact]
@@ -31,7 +33,8 @@ public sealed class DrawingTests : IDisposable
         _driver.Loop.Draw(surface);
 
         var frame = surface.Capture();
-        Assert.Equal([Color.Red, Color.Blue, Color.White, Color.Black], [frame.At(0, 0), frame.At(0, -1), frame.At(1070, 0), frame.At(1090, 0)]);
+        Assert.Equal([Color.Red, Color.Blue, Color.White, Color.Black],
+            [frame.At(0, 0), frame.At(0, -1), frame.At(1070, 0), frame.At(1090, 0)]);
         Assert.Equal(new Vector2(0, 1920), surface.ToScreen(new Vector2(420, 0)));
     }
 

@@ -60,7 +60,8 @@ public sealed class LifecycleTests : IDisposable
         };
 
         _driver.RunFrame();
-        AssertCalls("hidden.disable new.wake new.enable doomed.frame new.start first.late doomed.late new.late doomed.disable doomed.destroy");
+        AssertCalls("hidden.disable new.wake new.enable doomed.frame new.start "
+            + "first.late doomed.late new.late doomed.disable doomed.destroy");
         Assert.False(doomed.IsAlive());
     }
 

@@ -40,7 +40,8 @@ public sealed class CanvasTests : IDisposable
                 .With<RectClip>().Sized(400, 400));
 
         var frame = _driver.Render();
-        Assert.Equal([Color.Red, Color.Blue, Color.Blue, Color.Black], [frame.At(0, 145), frame.At(0, 135), frame.At(195, 0), frame.At(205, 0)]);
+        Assert.Equal([Color.Red, Color.Blue, Color.Blue, Color.Black],
+            [frame.At(0, 145), frame.At(0, 135), frame.At(195, 0), frame.At(205, 0)]);
         Assert.False(UiEvents.Covers(Screen.Size / 2 + new Vector2(205, 0)));
     }
 

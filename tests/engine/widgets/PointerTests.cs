@@ -44,7 +44,8 @@ public sealed class PointerTests : IDisposable
     {
         _driver.Send(new InputEvent.PointerPressed(Middle));
         _button.Owner.SetActive(spoiler != "hide");
-        _driver.Send(spoiler == "lose focus" ? new InputEvent.FocusLost() : new InputEvent.PointerReleased(spoiler == "hide" ? Middle : Outside));
+        var release = new InputEvent.PointerReleased(spoiler == "hide" ? Middle : Outside);
+        _driver.Send(spoiler == "lose focus" ? new InputEvent.FocusLost() : release);
         Assert.Equal(["down", "up"], _heard);
     }
 

@@ -9,8 +9,7 @@ readonly record struct Brush(Matrix3x2 ToSurface, Color Tint, Shader Shader)
     }
 
     /// <summary>True pixels for each unit of the geometry, along its more stretched axis.</summary>
-    public float Scale =>
-        MathF.Sqrt(Math.Max(new Vector2(ToSurface.M11, ToSurface.M12).LengthSquared(), new Vector2(ToSurface.M21, ToSurface.M22).LengthSquared()));
+    public float Scale => Math.Max(ToSurface.X.Length(), ToSurface.Y.Length());
 
     /// <summary>The same brush for geometry that is measured in pixels rather than in world units.</summary>
     public Brush InPixels() => this with { ToSurface = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit) * ToSurface };

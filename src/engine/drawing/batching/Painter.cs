@@ -1,5 +1,5 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
+using static System.Runtime.InteropServices.CollectionsMarshal;
 
 namespace Scrapfall.Engine;
 
@@ -58,11 +58,11 @@ sealed class Painter(GRContext? gpu) : IDisposable
     public void DrawMesh(Picture? picture, Mesh mesh, in Brush brush, float magnification)
     {
         var raster = _rasters.Find(picture ?? _blank, picture is null ? _rasters.WindowScale : brush.Scale * magnification);
-        Add(raster, CollectionsMarshal.AsSpan(mesh.Vertices), CollectionsMarshal.AsSpan(mesh.Triangles), brush, default, IsAtRest(brush));
+        Add(raster, AsSpan(mesh.Vertices), AsSpan(mesh.Triangles), brush, default, IsAtRest(brush));
     }
 
     public void DrawRepeating(Picture picture, Mesh mesh, in Brush brush, Vector2 uvOffset) =>
-        Add(_rasters.FindRepeating(picture), CollectionsMarshal.AsSpan(mesh.Vertices), CollectionsMarshal.AsSpan(mesh.Triangles), brush, uvOffset);
+        Add(_rasters.FindRepeating(picture), AsSpan(mesh.Vertices), AsSpan(mesh.Triangles), brush, uvOffset);
 
     /// <summary>Draws four corners in the order of <see cref="Mesh.AddQuad"/>.</summary>
     public void DrawGlyph(Picture glyph, ReadOnlySpan<Vertex> corners, Brush brush)
@@ -95,7 +95,9 @@ sealed class Painter(GRContext? gpu) : IDisposable
         foreach (ref readonly var vertex in vertices)
         {
             var at = Vector2.Transform(vertex.Position.AsVector2(), brush.ToSurface);
-            _batches.AddVertex(snap ? new(Snap(at.X), Snap(at.Y)) : at, raster.TexelAt(vertex.Uv + uvOffset), (vertex.Color * brush.Tint).Argb);
+            if (snap)
+                at = new Vector2(Snap(at.X), Snap(at.Y));
+            _batches.AddVertex(at, raster.TexelAt(vertex.Uv + uvOffset), (vertex.Color * brush.Tint).Argb);
         }
     }
 }

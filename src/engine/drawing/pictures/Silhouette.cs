@@ -11,8 +11,10 @@ static class Silhouette
         var edge = EdgePoints(picture).OrderBy(point => point.X).ThenBy(point => point.Y).ToList();
         List<Vector2> hull = [.. HalfHull(edge), .. HalfHull(Enumerable.Reverse(edge))];
         while (hull.Count > MostCorners)
-            hull.RemoveAt(Enumerable.Range(0, hull.Count).MinBy(i => Turn(hull[(i + hull.Count - 1) % hull.Count], hull[i], hull[(i + 1) % hull.Count])));
+            hull.RemoveAt(Enumerable.Range(0, hull.Count).MinBy(AreaLostWithout));
         return [.. hull.Select(point => (point - picture.Size / 2) / Screen.PixelsPerUnit)];
+
+        float AreaLostWithout(int i) => Turn(hull[(i + hull.Count - 1) % hull.Count], hull[i], hull[(i + 1) % hull.Count]);
     }
 
     static IEnumerable<Vector2> EdgePoints(Picture picture)

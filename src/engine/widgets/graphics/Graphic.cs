@@ -38,7 +38,8 @@ public abstract class Graphic : Widget, IFadeable
     private protected virtual bool IsOutdated => false;
 
     /// <summary>The units of the rectangle for each pixel of the picture, which decides how finely that is rasterised.</summary>
-    private protected virtual float Magnification => Picture is null ? 1 : Math.Max(Rect.Area.Width / Picture.Size.X, Rect.Area.Height / Picture.Size.Y);
+    private protected virtual float Magnification =>
+        Picture is null ? 1 : Math.Max(Rect.Area.Width / Picture.Size.X, Rect.Area.Height / Picture.Size.Y);
 
     /// <summary>Has the mesh rebuilt before it is next used.</summary>
     public void Invalidate() => _stale = true;
