@@ -3,13 +3,13 @@ namespace Scrapfall.Tables;
 /// <summary>The seven components of the machine, and the speeds that no boost may pass.</summary>
 static class MachineTables
 {
-    static readonly Upgrade VehiclesPerSecond = new(Levels: 26, FirstValue: 0.3, ValueStep: 0.01, 120, 5e19);
+    static readonly Upgrade VehiclesPerSecond = new(Levels: 21, FirstValue: 0.25, ValueStep: 0.005, 120, 5e19);
     static readonly Upgrade Teeth = new(Levels: 17, FirstValue: 8, ValueStep: 1, 60, 1e17);
-    static readonly Upgrade TurnsPerMinute = new(Levels: 31, FirstValue: 14, ValueStep: 1, 40, 1e18);
+    static readonly Upgrade TurnsPerMinute = new(Levels: 31, FirstValue: 15, ValueStep: 1, 40, 1e18);
     static readonly Upgrade GearRadius = new(Levels: 21, FirstValue: 1.4, ValueStep: 0.02, 150, 2e17);
-    static readonly Upgrade HammerHeight = new(Levels: 21, FirstValue: 1.6, ValueStep: 0.05, 90, 1e17);
-    static readonly Upgrade HammerSpeed = new(Levels: 21, FirstValue: 1.2, ValueStep: 0.1, 50, 5e16);
-    static readonly Upgrade Gravity = new(Levels: 31, FirstValue: 4, ValueStep: 0.2, 75, 5e17);
+    static readonly Upgrade HammerHeight = new(Levels: 21, FirstValue: 1.6, ValueStep: 0.04, 90, 1e17);
+    static readonly Upgrade HammerSpeed = new(Levels: 21, FirstValue: 1.5, ValueStep: 0.15, 50, 5e16);
+    static readonly Upgrade Gravity = new(Levels: 31, FirstValue: 5, ValueStep: 0.4, 75, 5e17);
 
     static readonly Upgrade[] Components = [VehiclesPerSecond, Teeth, TurnsPerMinute, GearRadius, HammerHeight, HammerSpeed, Gravity];
 
@@ -20,5 +20,5 @@ static class MachineTables
     public static Table Boosts() => new("buffButton", [[1, 2.5, 2.5, 2.5, 2.5], [2, 4, 4, 4, 4]]);
 
     /// <summary>Vehicles a second, turns a minute, hammer speed and gravity.</summary>
-    public static Table Limits() => new("maxLimit", [[1, 1], [2, 80], [3, 6], [4, 20]]);
+    public static Table Limits() => new("maxLimit", [[1, 0.8], [2, 90], [3, 8], [4, 34]]);
 }

@@ -8,7 +8,7 @@ sealed record Upgrade(int Levels, double FirstValue, double ValueStep, double Fi
 
     /// <summary>The price and the value at a level; two empty cells past the last one.</summary>
     public double?[] Cells(int level) =>
-        level > Levels ? [null, null] : [Price(level), Math.Round(FirstValue + ValueStep * (level - 1), 2)];
+        level > Levels ? [null, null] : [Price(level), Math.Round(FirstValue + ValueStep * (level - 1), 3)];
 
     double Price(int level)
     {

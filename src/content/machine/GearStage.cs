@@ -8,7 +8,7 @@ static class GearStage
     public const float CentreY = -3.05f;
 
     const float DrawnRadius = 1.6f;
-    const float RimGap = 0.86f;
+    const float RimGap = 0.92f;
     const float GearX = DrawnRadius + RimGap / 2;
     const float ConveyorDegrees = -14;
 

@@ -2,16 +2,15 @@ using static Scrapfall.Content.MachineKit;
 
 namespace Scrapfall.Content;
 
-/// <summary>The middle of the machine: two rams that close the whole shaft, so that every vehicle has to pass between them.</summary>
+/// <summary>The middle of the machine: two rams. What they cannot take in spills over their backs onto the conveyors.</summary>
 static class HammerStage
 {
-    public const float CentreY = 0.55f;
+    public const float CentreY = 0.95f;
 
     const float DrawnHeight = 2.1f;
-    const float HeadWidth = 1.4f;
-    const float ClosedGap = 0.62f;
-    const float Stroke = 1.2f;
-    const float RoofPush = 9;
+    const float HeadWidth = 1.2f;
+    const float ClosedGap = 0.66f;
+    const float Stroke = 1.1f;
 
     public static SceneObject Build(out Hammers hammers, out FullArea jamArea, out SceneObject warning)
     {
@@ -22,10 +21,10 @@ static class HammerStage
             Zone("HammerBreakArea", Layers.HammerArea, Centred(ClosedGap + 2 * Stroke, DrawnHeight))
                 .With(out hammers.hammerBreakArea, new HammerBreakArea { DefaultHeight = DrawnHeight })
                 .Containing(
-                    Picture("machine/cylinder", MachineDepth.Housing).At(-4.5f, 0),
-                    Picture("machine/cylinder", MachineDepth.Housing).At(4.5f, 0).Scaled(-1, 1)),
+                    Picture("machine/cylinder", MachineDepth.Housing).At(-4.95f, 0),
+                    Picture("machine/cylinder", MachineDepth.Housing).At(4.95f, 0).Scaled(-1, 1)),
 
-            // It lies low, so that a vehicle which only waits its turn on top of the rams is no jam.
+            // It lies low, so that a vehicle which only waits its turn on top is no jam.
             Zone("HammerJamArea", Layers.HammerJam, Centred(ClosedGap, 0.5f)).At(0, -0.75f).With(out jamArea),
             Warning().As(out warning)).At(0, CentreY).With(hammers);
     }
@@ -38,23 +37,16 @@ static class HammerStage
         var heading = side == HammerType.Left ? 1 : -1;
         hammer = new Hammer { type = side, DefaultHeight = DrawnHeight };
         return new SceneObject($"{side}Hammer",
-                Picture("machine/hammer", MachineDepth.Hammer).At(-1.5f, 0),
-                Picture(out hammer.green, "machine/hammer_glow", MachineDepth.HammerGlow).At(0.8f, -0.2f),
-                new SceneObject("Roof")
-                    .OnLayer(Layers.Frame)
-                    .With(new PolygonCollider(new(-4.2f, -0.3f), new(-Face, -Top), new(-Face, Top), new(-4.2f, Top + 0.5f))
-                    {
-                        IsDriven = true,
-                        Friction = 0,
-                    })
-                    .With(new AttackArea { isLeft = side == HammerType.Left, force = RoofPush }))
+                Picture("machine/piston", MachineDepth.Piston).At(-2.3f, 0),
+                Picture("machine/hammer", MachineDepth.Hammer).At(0.15f, 0),
+                Picture(out hammer.green, "machine/hammer_glow", MachineDepth.HammerGlow).At(0.7f, -0.2f))
             .At(-heading * (ClosedGap / 2 + Face), 0)
             .Scaled(heading, 1)
             .OnLayer(Layers.Frame)
             .With(new PolygonCollider(new(-Face, -Top), new(Face, -Top), new(Face, Top - 0.45f), new(-Face, Top))
             {
                 IsDriven = true,
-                Friction = 0.02f,
+                Friction = 0,
             })
             .With(new OwnType { type = ColliderType.Hammer })
             .With(hammer);

@@ -12,7 +12,7 @@ public sealed class MachineScene
     public const float HomeY = 0;
 
     /// <summary>No piece is ever outside this.</summary>
-    public static readonly Rect Bounds = Rect.Between(new Vector2(-5.7f, -8), new Vector2(5.7f, Shaft.RoofY));
+    public static readonly Rect Bounds = Rect.Between(new Vector2(-5.8f, -8), new Vector2(5.8f, Shaft.RoofY));
 
     const float CollectorY = -5.35f;
     const float WorldWidth = 10.8f;
@@ -61,7 +61,7 @@ public sealed class MachineScene
         new SceneObject("IncomeText")
             .With(out var text, new WorldText
             {
-                Style = new TextStyle { Size = 38, OutlineWidth = 4, OutlineColor = Color.Hex(0x1b1f33) },
+                Style = new TextStyle { Size = 34, OutlineWidth = 4, OutlineColor = Color.Hex(0x1b1f33) },
                 SortingOrder = (int)MachineDepth.Income,
             })
             .With(new IncomeText { text = text });
@@ -88,8 +88,8 @@ public sealed class MachineScene
             {
                 superModel = Super,
                 moneyTextPre = new Template("IncomeText", IncomeText),
-                width = new Vector2(-2.2f, 2.2f),
-                height = new Vector2(0.3f, 0.9f),
+                width = new Vector2(-3.4f, 3.4f),
+                height = new Vector2(0.25f, 1.1f),
             })
             .Containing(Picture("machine/collector", MachineDepth.Collector).At(0, -2));
 
@@ -109,7 +109,7 @@ public sealed class MachineScene
         (Game.parent, Game.startPos, Game.endPos, Game.gemEndPos) = (flights.Transform, start.Transform, cash.Transform, gems.Transform);
         return new SceneObject("Camera", flights)
             .At(0, HomeY)
-            .With(out var camera, new Camera { Background = Color.Hex(0x1d2a4d) })
+            .With(out var camera, new Camera { Background = Color.Hex(0x262e4b) })
             .With(new _UI.GameScript.ScreenFit { width = WorldWidth })
             .With(new TouchController
             {

@@ -7,15 +7,16 @@ static class Shaft
 {
     public const float BottomY = -9.6f;
 
-    const float LowestFactoryY = 4.5f;
+    const float LowestFactoryY = 5;
     const float FactoryPitch = 1.05f;
-    const float FactoryX = 4.05f;
-    const float MouthX = 2.6f;
+    const float FactoryX = 4.25f;
+    const float MouthX = 2.85f;
     const float MouthHeight = 1.5f;
     const float BeltSpeed = 3;
+    const float WallPush = 2;
     const float OutsideX = 8;
     const float TileHeight = 4.8f;
-    const int TileRows = 9;
+    const int TileRows = 7;
     const int FactoriesPerJamArea = 3;
 
     static readonly uint[] Paints =
@@ -33,8 +34,8 @@ static class Shaft
         .. Enumerable.Range(0, TileRows).Select(row => Tiles().At(0, BottomY + (row + 0.5f) * TileHeight)),
         Picture("machine/roof", MachineDepth.Housing).At(0, RoofY + 1),
         Slab("Roof", new Rect(-OutsideX, RoofY, 2 * OutsideX, 3)),
-        Walls(),
-        Walls().Scaled(-1, 1),
+        Walls(isLeft: true),
+        Walls(isLeft: false).Scaled(-1, 1),
     ]);
 
     public static SceneObject Factories(out Factorys factories)
@@ -63,9 +64,10 @@ static class Shaft
         Picture("machine/wall", MachineDepth.Wall).At(-WallX - 0.5f, 0),
         Picture("machine/wall", MachineDepth.Wall).At(WallX + 0.5f, 0).Scaled(-1, 1));
 
-    static SceneObject Walls() => new("Walls",
-        Slab("Lower", Rect.Between(new Vector2(-OutsideX, BottomY), new Vector2(-WallX, LowestFactoryY))),
-        Slab("Outer", Rect.Between(new Vector2(-OutsideX - 2, BottomY), new Vector2(-5.6f, RoofY + 3))));
+    static SceneObject Walls(bool isLeft) => new("Walls",
+        Slab("Lower", Rect.Between(new Vector2(-OutsideX, BottomY), new Vector2(-WallX, LowestFactoryY)))
+            .With(new AttackArea { isLeft = isLeft, force = WallPush }),
+        Slab("Outer", Rect.Between(new Vector2(-OutsideX - 2, BottomY), new Vector2(-5.7f, RoofY + 3))));
 
     static SceneObject Station(int index, Template vehicle)
     {
@@ -92,7 +94,7 @@ static class Shaft
         return new SceneObject("Tunnel",
             new SceneObject("Belt")
                 .OnLayer(Layers.Frame)
-                .With(new PolygonCollider(Rect.Between(new Vector2(-OutsideX, floor - 0.25f), new Vector2(-MouthX - 0.05f, floor))) { Friction = 6 })
+                .With(new PolygonCollider(Rect.Between(new Vector2(-OutsideX, floor - 0.25f), new Vector2(-MouthX - 0.05f, floor))) { Friction = 12 })
                 .With(new Conveyor { Speed = BeltSpeed * Vehicles.Heading(index) }),
             Slab("Lintel", Rect.Between(new Vector2(-OutsideX, -floor), new Vector2(-MouthX, ceiling))));
     }

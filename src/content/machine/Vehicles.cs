@@ -8,8 +8,8 @@ public static class Vehicles
     public const int Count = 15;
 
     const int PiecesPerBreak = 3;
-    const float SmallestScale = 0.56f;
-    const float LargestScale = 0.7f;
+    const float SmallestScale = 0.54f;
+    const float LargestScale = 0.62f;
     const float VehicleBurstSize = 1;
     const float PartBurstSize = 0.35f;
 
@@ -38,10 +38,10 @@ public static class Vehicles
         return new Template($"Vehicle{index}", () =>
             new SceneObject("Vehicle", Picture(PicturePath(index), MachineDepth.Vehicle).Scaled(scale.X, scale.Y))
                 .OnLayer(Layers.Vehicles)
-                .With(new Body { Mass = 2, Damping = 0.25f, SpinDamping = 0.3f, MaxSpeed = 12 })
+                .With(new Body { Mass = 2, Damping = 0.15f, SpinDamping = 0.3f, MaxSpeed = 12 })
                 .With(new PolygonCollider(Art(PicturePath(index)).Outline.Select(corner => corner * scale))
                 {
-                    Friction = 0.3f,
+                    Friction = 0.08f,
                     Bounce = 0.15f,
                     PickMargin = TapMarginUnits,
                 })
