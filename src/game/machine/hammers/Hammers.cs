@@ -41,7 +41,10 @@ public sealed class Hammers : Singleton<Hammers>
     {
         _movedDistance += (IsPositive ? Speed : -Speed) * Time.StepSeconds;
         if (IsPositive ? _movedDistance > distance : _movedDistance < 0)
+        {
             IsPositive = !IsPositive;
+            AudioManager.Ins.SfxPlayer.Play(Assets.Load<AudioClip>(IsPositive ? "Audio/hammer1" : "Audio/hammer2"));
+        }
 
         Place();
     }
