@@ -1,0 +1,43 @@
+using ZXing;
+
+namespace Scrapfall.Tests;
+
+/// <summary>The base of tests that play the whole game against services on loopback.</summary>
+public abstract class ServedGame : IDisposable
+{
+    protected LoopbackServer Server { get; } = new();
+
+    protected TestGame Game { get; private set; } = null!;
+
+    /// <summary>The latest toast's text.</summary>
+    protected static string? Toast => CommonTip.Ins.IsAlive() ? CommonTip.Ins.Content.Text : null;
+
+    protected static int OpenGroups => ModMenu.Ins.Pages.Sum(page => page.Count);
+
+    public void Dispose()
+    {
+        Game?.Dispose();
+        Server.Dispose();
+    }
+
+    protected void Start(bool tvMode = false, string locale = "en")
+    {
+        Server.On("/api/report/upload", Reply.Result(new { }));
+        Game = TestGame.AfterTutorial(
+            arrange: () => SettingsFile.Write(App.DataFolder, Server.Url, tvMode), options: new DriverOptions { Locale = locale });
+        Game.WaitUntil(() => Client.IsInited);
+    }
+
+    /// <summary>What an independent reader makes of the screen.</summary>
+    protected string? ScanScreen()
+    {
+        Game.RunFor(0.5);
+        var screen = Game.Render();
+        var green = new byte[screen.Width * screen.Height];
+        for (var i = 0; i < green.Length; i++)
+            green[i] = (byte)(screen.GetPixel(i % screen.Width, screen.Height - 1 - i / screen.Width).Argb >> 8);
+
+        var reader = new BarcodeReaderGeneric { Options = { PossibleFormats = [BarcodeFormat.QR_CODE], TryHarder = true } };
+        return reader.Decode(green, screen.Width, screen.Height, RGBLuminanceSource.BitmapFormat.Gray8)?.Text;
+    }
+}
