@@ -1,11 +1,27 @@
 namespace _UI.GameScript.UI;
 
-/// <summary>The lucky tool's offer of a timed income multiple.</summary>
-public sealed class LuckMultipleDialog : Component
+/// <summary>Offers, for a video, a high multiple of income for a short time or a lower one for longer.</summary>
+public sealed class LuckMultipleDialog : SceneDialog
 {
-    public int _time;
-    public int _mul;
+    public LuckToolFactory factory = null!;
+    public Label tipText = null!, adButtonText = null!;
+    public Image title = null!;
 
-    /// <summary>Mode 1 offers a short, strong multiple; any other a long, mild one.</summary>
-    public void SetMode(int mode) => (_time, _mul) = mode == 1 ? (300, 8) : (900, 4);
+    int _time;
+    int _mul;
+
+    /// <summary>Mode 1 is the short offer, and any other the long one.</summary>
+    public void SetMode(int mode)
+    {
+        (_time, _mul, var tip) = mode == 1 ? (300, 8, LString.luck_8) : (900, 4, LString.luck_4);
+        tipText.Text = tip.ToLocalized();
+        adButtonText.Text = LString.ad_mul.ToLocalized(_mul);
+        title.ShowNative(SpriteTables.Multiple(_mul));
+    }
+
+    public void OnAdClick() => ClaimAfterVideo("fireModel", "幸运翻倍", () =>
+    {
+        factory.OpenLuckMultiple(_time, _mul);
+        Sounds.Play(Sounds.Reward);
+    });
 }

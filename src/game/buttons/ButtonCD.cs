@@ -1,0 +1,50 @@
+namespace Scrapfall.Gameplay;
+
+/// <summary>Locks a button for half an hour, which goes on passing while the game is closed.</summary>
+public sealed class ButtonCD : Component
+{
+    const float CooldownSeconds = 1800;
+
+    static readonly DateTime Epoch = new(2020, 1, 1);
+
+    public Label text = null!;
+    public Button btn = null!;
+
+    /// <summary>The keys of <see cref="time"/> and <see cref="offtime"/>; no two buttons may share them.</summary>
+    public string dataname = "", offlinetimename = "";
+
+    /// <summary>The seconds that were left at the last save, and the moment of that save.</summary>
+    public ESFloat time = null!, offtime = null!;
+
+    /// <summary>The seconds that are left now.</summary>
+    public float timef;
+
+    static float Now => (float)(Time.LocalNow - Epoch).TotalSeconds;
+
+    /// <summary>Starts the cooldown. It is saved at once, so that the save never holds the reward without it.</summary>
+    public void OnClick()
+    {
+        (btn.Interactable, timef) = (false, CooldownSeconds);
+        Save();
+    }
+
+    protected override void OnWake()
+    {
+        (time, offtime) = (new ESFloat(dataname, 0), new ESFloat(offlinetimename, 0));
+        timef = time.Value - (Now - offtime.Value);
+        btn.Interactable = timef <= 0;
+    }
+
+    protected override void OnFrame()
+    {
+        timef = Math.Max(timef - Time.Delta, 0);
+        btn.Interactable = timef == 0;
+        text.Show(timef > 0 ? (int)timef : -1, static left => left < 0 ? LString.See_ads.ToLocalized() : $"{left / 60}:{left % 60}");
+    }
+
+    protected override void OnPause(bool paused) => Save();
+
+    protected override void OnQuit() => Save();
+
+    void Save() => (time.Value, offtime.Value) = (timef, Now);
+}

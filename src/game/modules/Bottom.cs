@@ -1,0 +1,41 @@
+namespace Scrapfall.Gameplay;
+
+/// <summary>The bar that shows the vehicle on trial and its time.</summary>
+public sealed class Bottom : _Game.GameModule.ModCtrl.Singleton<Bottom>
+{
+    /// <summary>Holds the picture and the time.</summary>
+    public SceneObject bar = null!;
+
+    public Image carImg = null!;
+    public Label timeText = null!;
+
+    static ModTryToUse Trial => ModTryToUse.Ins;
+
+    public void SetImage()
+    {
+        bar.SetActive(true);
+        carImg.Owner.SetActive(true);
+        timeText.Owner.SetActive(true);
+        carImg.ShowNative(SpriteTables.Car(Trial.CutPreCarIndex), SpriteTables.CarScale);
+        Trial.StartReduceTime();
+    }
+
+    public void Hide()
+    {
+        carImg.Owner.SetActive(false);
+        bar.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        Log.Info($"Trial seconds left: {Trial.TryToUseTime}");
+        if (Trial.TryToUseTime > 0)
+            SetImage();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Trial.TryToUseTime is > 0 and var seconds)
+            timeText.Show(seconds / 60, static minutes => $"{minutes / 60 % 24:D2}:{minutes % 60:D2}");
+    }
+}

@@ -1,0 +1,33 @@
+namespace Scrapfall.Gameplay;
+
+/// <summary>The player's cash. The collector writes it straight to the save, so every change starts from what is stored.</summary>
+public static class Wallet
+{
+    public static double Cash => DataController.Ins.Money.Load();
+
+    /// <summary>Pays a reward, with a jingle and a flight of coins.</summary>
+    public static void AddCash(double amount)
+    {
+        var money = DataController.Ins.Money;
+        // Listeners hear of an assignment before it is saved, and they read the save.
+        money.Deposit(amount);
+        money.Value = money.Load();
+        GameController.Ins.ShowMoney();
+        Sounds.Play(Sounds.Coins);
+    }
+
+    /// <summary>Takes a price if the cash covers it, and counts it as spent.</summary>
+    public static bool TrySpend(double price)
+    {
+        if (Cash < price)
+            return false;
+
+        DataController.Ins.Money.Deposit(-price);
+        DataController.Ins.ExpendMoney.Value += price;
+        Sounds.Play(Sounds.Buy);
+        return true;
+    }
+
+    /// <summary>Changes the stored amount and tells nobody.</summary>
+    public static void Deposit(this ESDouble money, double amount) => EncryptedPrefs.SetDouble(money.Name, money.Load() + amount);
+}

@@ -1,0 +1,113 @@
+namespace _UI.GameScript.Game;
+
+/// <summary>The shop: two offers for a video, three packs of cash and four that multiply income for good.</summary>
+public sealed class ShopDropListManager : Component
+{
+    const int FreeGems = 15;
+    const int FreeHours = 2;
+    const int SecondsPerHour = 3600;
+    const int HoursPerDay = 24;
+    const int FirstPackRow = 2;
+    const string CashKind = "实时现金";
+
+    static readonly int[] PackDays = [1, 3, 7];
+    static readonly int[] PackMultiples = [4, 8, 16, 32];
+
+    /// <summary>The buttons of the two video rows. Each carries a <see cref="ButtonCD"/>.</summary>
+    public Button btn1 = null!, btn2 = null!;
+
+    public Item[] items = [];
+
+    readonly List<int> _gemCosts = [50, 125, 200, 450, 825, 1450, 2750];
+    DataController _data = null!;
+    GameController _game = null!;
+
+    /// <summary>Takes the offer of a row, counted from 1.</summary>
+    public void OnClick(int index)
+    {
+        var pack = index - 1 - FirstPackRow;
+        if (index == 1)
+            Offer(btn1, "FreeGem", "免费宝石", GrantGems);
+        else if (index == 2)
+            Offer(btn2, "Cash", CashKind, GrantCash);
+        else if (pack >= 0 && pack < _gemCosts.Count && _data.Gem.Value >= _gemCosts[pack])
+            Buy(pack);
+    }
+
+    public void UpdateItems()
+    {
+        for (var pack = 0; pack < _gemCosts.Count; pack++)
+            items[FirstPackRow + pack].button.Interactable = _data.Gem.Value >= _gemCosts[pack];
+    }
+
+    protected override void OnWake() => (_data, _game) = (DataController.Ins, GameController.Ins);
+
+    protected override void OnStart()
+    {
+        var cash = LString.cash.ToLocalized();
+        (string Title, string Explanation)[] rows =
+        [
+            (LString.gem.ToLocalized(), $"{FreeGems}"),
+            (cash, LString.hour.ToLocalized(FreeHours)),
+            .. PackDays.Select(days => (cash, days == 1 ? LString.hour.ToLocalized(HoursPerDay) : LString.day.ToLocalized(days))),
+            .. PackMultiples.Select(multiple => (LString.cash_multiple.ToLocalized(multiple), LString.forever.ToLocalized())),
+        ];
+        for (var row = 0; row < items.Length; row++)
+        {
+            (items[row].title.Text, items[row].explain.Text) = rows[row];
+            items[row].buttonText.Text = row < FirstPackRow ? LString.ad.ToLocalized() : $"{_gemCosts[row - FirstPackRow]}";
+        }
+
+        UpdateItems();
+    }
+
+    protected override void OnFrame() => UpdateItems();
+
+    static void Offer(Button button, string placement, string kind, Action grant)
+    {
+        var cooldown = button.Get<ButtonCD>()!;
+        if (cooldown.timef > 0)
+            return;
+
+        RewardedVideo.Show(placement, () =>
+        {
+            RewardedVideo.Count(kind);
+            cooldown.OnClick();
+            grant();
+        });
+    }
+
+    void GrantGems()
+    {
+        _data.Gem.Value += FreeGems;
+        Stats.Gems("看广告", FreeGems);
+    }
+
+    void GrantCash()
+    {
+        Log.Info($"MadeRate:{_game.MadeRate}");
+        PayIncomeOf(FreeHours);
+    }
+
+    void Buy(int pack)
+    {
+        var isCash = pack < PackDays.Length;
+        _data.Gem.Value -= _gemCosts[pack];
+        Stats.Gems(isCash ? CashKind : "现金翻倍", -_gemCosts[pack]);
+        if (isCash)
+        {
+            PayIncomeOf(PackDays[pack] * HoursPerDay);
+            return;
+        }
+
+        _data.MultipleCash.Value += PackMultiples[pack - PackDays.Length];
+        Sounds.Play(Sounds.Reward);
+    }
+
+    void PayIncomeOf(int hours)
+    {
+        var amount = _game.MadeRate * hours * SecondsPerHour;
+        Wallet.AddCash(amount);
+        Stats.Cash(CashKind, amount);
+    }
+}

@@ -1,0 +1,41 @@
+namespace _UI.GameScript.UI;
+
+/// <summary>A bubble that, from the fourth vehicle on, now and then offers hours of income for a video.</summary>
+public sealed class FreeMoney : Component
+{
+    public const int IncomeHours = 3;
+
+    const int SecondsPerHour = 3600;
+    const float HiddenSeconds = 120;
+    const float ShownSeconds = 20;
+
+    Canvas Bubble => Get<Canvas>()!;
+
+    public void OnClick()
+    {
+        if (!Bubble.Enabled || RewardedVideo.TellIfNotReady())
+            return;
+
+        RewardedVideo.Show("fireModel", () =>
+        {
+            RewardedVideo.Count("免费金钱");
+            Wallet.AddCash(GameController.Ins.MadeRate * IncomeHours * SecondsPerHour);
+            Bubble.Enabled = false;
+        });
+    }
+
+    protected override void OnStart() => StartRoutine(ComeAndGo());
+
+    IEnumerator<Wait> ComeAndGo()
+    {
+        while (true)
+        {
+            Bubble.Enabled = false;
+            while (DataController.Ins.Car4Level.Load() < 1)
+                yield return Wait.Frame;
+            yield return Wait.Seconds(HiddenSeconds);
+            Bubble.Enabled = true;
+            yield return Wait.Seconds(ShownSeconds);
+        }
+    }
+}

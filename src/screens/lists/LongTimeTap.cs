@@ -1,0 +1,58 @@
+namespace Scrapfall.Gameplay;
+
+/// <summary>Shows a tip above its object, a second into a press and until a second after it.</summary>
+public sealed class LongTimeTap : LongPress
+{
+    public const string TemplatePath = "UI/Tip1";
+
+    const float DelaySeconds = 1;
+    const float LingerSeconds = 1;
+
+    static readonly Vector2 OffScreen = new(10_000);
+
+    public Template pre = null!;
+
+    /// <summary>The tip is new, and is placed once its size is known.</summary>
+    public bool adjus;
+
+    /// <summary>The key of the tip's text.</summary>
+    public string word = "";
+
+    /// <summary>The number in the tip's text.</summary>
+    public int a;
+
+    public SceneObject? go;
+
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        base.OnPointerUp(pointer);
+        CallLater(DestroyGo, LingerSeconds);
+    }
+
+    public void DestroyGo()
+    {
+        if (go.IsAlive())
+            go.Destroy();
+        go = null;
+    }
+
+    protected override void OnStart() => pre = Assets.Require<Template>(TemplatePath);
+
+    protected override void OnHeld()
+    {
+        if (time > DelaySeconds && oneTime)
+        {
+            DestroyGo();
+            go = pre.Instantiate(Transform);
+            go.GetInChildren<Label>()!.Text = word.ToLocalized(a);
+            go.Rect.AnchoredPosition = OffScreen;
+            (oneTime, adjus) = (false, true);
+        }
+        else if (adjus && go.IsAlive())
+        {
+            var (tip, own) = (go.Rect.Area.Size, Owner.Rect.Area.Size);
+            go.Rect.AnchoredPosition = new Vector2(tip.X - own.X, tip.Y + own.Y) / 2;
+            adjus = false;
+        }
+    }
+}

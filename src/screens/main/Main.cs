@@ -1,0 +1,107 @@
+namespace _UI.GameScript.UI;
+
+/// <summary>The main screen: its counters, the buttons that open its dialogs, and all buying with cash.</summary>
+public sealed partial class Main : Component
+{
+    const int VideoGems = 10;
+
+    public Label moneyPoolText = null!;
+    public Label moneyText = null!;
+    public Label madeRateText = null!;
+    public Label gemText = null!;
+    public SceneObject moreGameBtn = null!;
+    public SceneObject moneyPoolBtn = null!;
+    public FireModel fireModel = null!;
+    public SuperDialog superDialog = null!;
+    public MoneyDialog moneyDialog = null!;
+    public FireDialog fireDialog = null!;
+    public UpgradeDialog upgradeDialog = null!;
+    public LuckMoneyDialog luckMoneyDialog = null!;
+    public LuckMultipleDialog luckMultipleDialog = null!;
+    public ComponentDropListManager componentDropListManager = null!;
+    public CarDropListManager carDropListManager = null!;
+    public Factorys _Factorys = null!;
+
+    DataController _data = null!;
+    ConfigController _config = null!;
+
+    public void OnCollectClick() => moneyDialog.Owner.SetActive(true);
+
+    public void OnSuperClick() => superDialog.Owner.SetActive(true);
+
+    public void OnMoreGameBtnClick()
+    {
+        Client.Ins.Native.MoreGame();
+        Log.Info("moreGame");
+    }
+
+    public void OnFireButtonClick()
+    {
+        if (fireModel.leftTime.Value > FireModel.SpentSeconds)
+            return;
+
+        if (!fireModel.finishTutorial.Value)
+            OfferFireMode(true);
+        else if (!RewardedVideo.TellIfNotReady(LString.The_video_is_not_ready))
+            ModAd.Ins.ShowVideo("Escape1Video", OfferFireMode);
+    }
+
+    public void OnDiamondBtnClick()
+    {
+        RewardedVideo.TellIfNotReady();
+        ModAd.Ins.ShowVideo("hall_add_diamond", ShowVideoCallback);
+    }
+
+    public void ShowVideoCallback(bool isfinish)
+    {
+        if (!isfinish)
+            return;
+
+        _data.Gem.Value += VideoGems;
+        ShowGems();
+    }
+
+    public void CloseAllDialog()
+    {
+        fireDialog.OnCloseClick();
+        superDialog.OnCloseClick();
+        moneyDialog.OnCloseClick();
+        luckMoneyDialog.Owner.SetActive(false);
+        luckMultipleDialog.OnCloseClick();
+        upgradeDialog.OnCloseClick();
+    }
+
+    protected override void OnWake()
+    {
+        (_data, _config) = (DataController.Ins, ConfigController.Ins);
+        _data.Gem.OnValueChange += ChimeIfGained;
+        WirePurchases();
+    }
+
+    protected override void OnStart() => superDialog.OnCloseClick();
+
+    protected override void OnFrame()
+    {
+        var pool = _data.MoneyPool.Load();
+        moreGameBtn.SetActive(Client.Ins is { Config.SupportMoreGame: true });
+        moneyPoolBtn.SetActive(pool >= MoneyDialog.LeastPool);
+        moneyPoolText.ShowAmount(pool);
+        madeRateText.Show(Collector.Ins.RealIncome, static rate => $"{GameController.NumFormat(rate)}/s");
+        moneyText.ShowAmount(Wallet.Cash);
+        ShowGems();
+    }
+
+    static void ChimeIfGained(int before, int after)
+    {
+        if (after > before)
+            Sounds.Play(Sounds.Gem);
+    }
+
+    void ShowGems() => gemText.Show(_data.Gem.Value, static gems => $"{gems}");
+
+    void OfferFireMode(bool isEarned)
+    {
+        if (isEarned)
+            fireDialog.Owner.SetActive(true);
+    }
+}
