@@ -14,6 +14,9 @@ public static class Theme
     public static readonly Color Gems = Color.Hex(0xd9b0ff);
     public static readonly Color Danger = Color.Hex(0xff7a5c);
 
+    /// <summary>What something is worth, on a card.</summary>
+    public static readonly Color GoodInk = Color.Hex(0x1f7a36);
+
     /// <summary>The empty part of a bar on a card.</summary>
     public static readonly Color CardTrack = Color.Hex(0xd9c49a);
 

@@ -5,12 +5,14 @@ static class SpriteTables
 {
     public static void Register()
     {
-        Register("Car", [.. Enumerable.Range(1, Vehicles.Count).Select(index => ($"car{index}_1", Vehicles.PicturePath(index)))]);
-        Register("UI",
+        Register(ScreenSprites.CarTable,
+            [.. Enumerable.Range(1, Vehicles.Count).Select(index => (ScreenSprites.CarName(index), Vehicles.PicturePath(index)))]);
+        Register(ScreenSprites.UiTable,
             (ChangeToGem.GemSpriteName, "vehicles/gem/part"),
-            ("img_what", "icons/what"),
-            ("img_lock", "icons/lock"),
-            ("img_upgrade", "icons/upgrade"));
+            (ScreenSprites.Unknown, "icons/what"),
+            (ScreenSprites.Lock, "icons/lock"),
+            (ScreenSprites.Upgrade, "icons/upgrade"));
+        Register(ScreenSprites.TextTable, (ScreenSprites.MultipleName(4), "hud/times_4"), (ScreenSprites.MultipleName(8), "hud/times_8"));
     }
 
     static void Register(string table, params (string Name, string Path)[] entries) => Assets.Register(table, () => new Atlas

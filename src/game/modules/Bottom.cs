@@ -16,7 +16,7 @@ public sealed class Bottom : _Game.GameModule.ModCtrl.Singleton<Bottom>
         bar.SetActive(true);
         carImg.Owner.SetActive(true);
         timeText.Owner.SetActive(true);
-        carImg.ShowNative(SpriteTables.Car(Trial.CutPreCarIndex), SpriteTables.CarScale);
+        carImg.ShowNative(ScreenSprites.Car(Trial.CutPreCarIndex), ScreenSprites.CarScale);
         Trial.StartReduceTime();
     }
 

@@ -17,7 +17,7 @@ public sealed class CarUpdateDialog : UIBehaviour
         var (stars, index) = ((int)args[0], (int)args[1]);
         foreach (var (place, star) in _stars.Index())
             star.Owner.SetActive(place < stars);
-        _carIcon.Sprite = SpriteTables.Car(index);
+        _carIcon.Sprite = ScreenSprites.Car(index);
 
         var total = DataController.Ins.StarNum.Load();
         _starNum.Text = $"{total}";

@@ -3,11 +3,12 @@ namespace _UI.GameScript.UI;
 /// <summary>A bubble that, from the fourth vehicle on, now and then offers hours of income for a video.</summary>
 public sealed class FreeMoney : Component
 {
-    public const int IncomeHours = 3;
-
+    const int IncomeHours = 3;
     const int SecondsPerHour = 3600;
     const float HiddenSeconds = 120;
     const float ShownSeconds = 20;
+
+    public Label hoursText = null!;
 
     Canvas Bubble => Get<Canvas>()!;
 
@@ -24,7 +25,11 @@ public sealed class FreeMoney : Component
         });
     }
 
-    protected override void OnStart() => StartRoutine(ComeAndGo());
+    protected override void OnStart()
+    {
+        hoursText.Text = LString.hour.ToLocalized(IncomeHours);
+        StartRoutine(ComeAndGo());
+    }
 
     IEnumerator<Wait> ComeAndGo()
     {

@@ -16,7 +16,7 @@ public sealed class LuckMultipleDialog : SceneDialog
         (_time, _mul, var tip) = mode == 1 ? (300, 8, LString.luck_8) : (900, 4, LString.luck_4);
         tipText.Text = tip.ToLocalized();
         adButtonText.Text = LString.ad_mul.ToLocalized(_mul);
-        title.ShowNative(SpriteTables.Multiple(_mul));
+        title.ShowNative(ScreenSprites.Multiple(_mul));
     }
 
     public void OnAdClick() => ClaimAfterVideo("fireModel", "幸运翻倍", () =>

@@ -55,14 +55,14 @@ public sealed partial class Item : Component
     public void ShowCar(bool isOwned)
     {
         if (isOwned)
-            icon.ShowNative(_car ??= SpriteTables.Car(index), SpriteTables.CarScale);
+            icon.ShowNative(_car ??= ScreenSprites.Car(index), ScreenSprites.CarScale);
         else
-            icon.ShowNative(_unknown ??= SpriteTables.Ui(SpriteTables.Unknown));
+            icon.ShowNative(_unknown ??= ScreenSprites.Ui(ScreenSprites.Unknown));
         ownedPanel.SetActive(isOwned);
     }
 
     public void ShowLock(bool isLocked) =>
-        buttonIcon.ShowNative(isLocked ? _lock ??= SpriteTables.Ui(SpriteTables.Lock) : _upgrade ??= SpriteTables.Ui(SpriteTables.Upgrade));
+        buttonIcon.ShowNative(isLocked ? _lock ??= ScreenSprites.Ui(ScreenSprites.Lock) : _upgrade ??= ScreenSprites.Ui(ScreenSprites.Upgrade));
 
     /// <summary>Offers the next level: for cash if that is more than the price, for a video if it is less.</summary>
     public void ShowPrice(double price)

@@ -22,7 +22,9 @@ public sealed class Pointer : Component
         }
     }
 
-    protected override void OnStart() => Shake();
+    protected override void OnEnable() => Shake();
+
+    protected override void OnDisable() => _shakeTweener.Kill();
 
     void Shake()
     {

@@ -1,7 +1,7 @@
 namespace Scrapfall.Gameplay;
 
 /// <summary>The sprites that the screens swap while the game runs. They come from tables, which a patch may replace.</summary>
-public static class SpriteTables
+public static class ScreenSprites
 {
     public const string CarTable = "Car";
     public const string UiTable = "UI";
