@@ -17,6 +17,7 @@ public static class GameContent
         CommonPanels.Register();
         ClientPanels.Register();
         SpriteTables.Register();
+        Assets.RegisterTemplate(CarUpdateDialog.TemplatePath, PurchaseDialogs.NewStar);
         Assets.RegisterScene(MenuScene.Name, MenuScene.Build);
     }
 }

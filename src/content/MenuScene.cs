@@ -9,14 +9,17 @@ public static class MenuScene
     public static SceneObject[] Build()
     {
         var machine = new MachineScene();
+        var hud = new Hud(machine);
         return
         [
             CommonPanels.Audio(),
             Kit.Layer("Canvas4", Depth.Pages).With<ModMenu>(),
             machine.Controllers,
-            new SceneObject("Modules").With<ModChooseFunction>().With<ModAd>(),
+            new SceneObject("Modules").With<ModChooseFunction>().With<ModController>().With<ModAd>().With<ModTryToUse>().With<ModSign>(),
             machine.Camera,
             machine.Machine,
+            hud.Screen,
+            hud.Dialogs,
             CommonPanels.Tips(),
         ];
     }

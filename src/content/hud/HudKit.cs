@@ -30,7 +30,7 @@ static class HudKit
         return Picture(Art("dial")).Named("Gauge").Containing(needle.Turned(pointer.levelAngleMap[1]));
     }
 
-    /// <summary>Writes the multiple of each level on a dial, underneath the needle.</summary>
+    /// <summary>Writes the multiple of each level on a dial.</summary>
     public static SceneObject WithScale(this SceneObject gauge)
     {
         const float RadiusPixels = 172;

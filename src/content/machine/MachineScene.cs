@@ -44,7 +44,7 @@ public sealed class MachineScene
             .With(Fire)
             .With(Super)
             .With(RedDiamonds);
-        Machine = new SceneObject("Machine",
+        Machine = new SceneObject("Crusher",
             Shaft.Frame(),
             Shaft.Factories(out Game.factorys),
             Shaft.JamAreas(out jams.madeFullAreas, out Game.madeWarning),

@@ -1,0 +1,87 @@
+namespace Scrapfall.Playtest;
+
+public static partial class Gallery
+{
+    static Shot[] MainScreen =>
+    [
+        new("main", _ => { }),
+        new("main-boosted", game =>
+        {
+            EncryptedPrefs.SetInt("star_1", 3);
+            game.Own(1, level: 200);
+            game.Data.MoneyPool.Value = 999_900;
+            game.Data.MoneyPool.Save();
+            LuckToolFactory.Ins.OpenLuckMultiple(900, 4);
+            SuperModel.Ins.OpenSuperModel();
+            FireModel.Ins.OpenFireModel();
+            game.Click("Vehicles");
+            game.ScrollTo("Vehicle4");
+            game.Click("Vehicle4/Try");
+            game.WatchVideo();
+            game.Find("FreeCash").Get<Canvas>()!.Enabled = true;
+            game.Hold(game.ScreenPointOf(game.Find("StarBonus")), 1.2);
+        }),
+        new("list-vehicles", game => game.Click("Vehicles")),
+        new("list-vehicles-locked", game =>
+        {
+            game.Data.LV.Value = 6;
+            game.Click("Vehicles");
+            game.ScrollTo("Vehicle6");
+        }),
+        new("list-vehicles-late", game =>
+        {
+            game.ReachLateGame();
+            (game.Cash, game.Data.Gem.Value) = (888.8e18, 88_888);
+            game.Click("Vehicles");
+            game.ScrollTo("Vehicle15");
+        }),
+        new("list-machine", game => game.Click("Machine")),
+        new("list-shop", game => game.Click("Shop")),
+        new("list-shop-end", game =>
+        {
+            game.Click("Shop");
+            game.ScrollTo("Offer7");
+        }),
+    ];
+
+    static Shot[] MainDialogs =>
+    [
+        new("dialog-offline", game => game.Restart(away: TimeSpan.FromHours(3))),
+        new("dialog-cash-pool", game =>
+        {
+            game.Data.MoneyPool.Value = 1_500;
+            game.Click("CashPool");
+        }),
+        new("dialog-lucky-coin", _ => LuckToolFactory.Ins.luckMoneyDialog.Owner.SetActive(true)),
+        new("dialog-lucky-multiple", _ =>
+        {
+            LuckToolFactory.Ins.luckMultipleDialog.Owner.SetActive(true);
+            LuckToolFactory.Ins.luckMultipleDialog.SetMode(1);
+        }),
+        new("dialog-super-free", game => game.Click("Super")),
+        new("dialog-super", game =>
+        {
+            game.Click("Super");
+            game.Click("SuperDialog/BG/Column/Video");
+        }),
+        new("dialog-fire", game =>
+        {
+            (FireModel.Ins.finishTutorial.Value, game.Data.FireButtonCloseFinger.Value) = (false, false);
+            game.RunUntil(() => FireModel.Ins.fireButton.ActiveSelf);
+            game.Click("Fire");
+        }),
+        new("dialog-extra-upgrade", game =>
+        {
+            game.Cash = 1e9;
+            game.Click("Machine");
+            for (var purchase = 0; purchase < 3; purchase++)
+                game.Click("GearSpeed/Buy");
+        }),
+        new("dialog-star", game =>
+        {
+            game.Own(3, level: 100);
+            game.RunUntil(() => Scene.Find("CarUpdateDialog(Clone)") is not null);
+        }),
+        new("intermission", game => game.Click("MoreGems")),
+    ];
+}

@@ -1,0 +1,41 @@
+namespace Scrapfall.Playtest;
+
+/// <summary>One screen, and the way to it from the start of a game.</summary>
+public sealed record Shot(string Name, Action<TestGame> Reach)
+{
+    const double SettleSeconds = 0.6;
+
+    /// <summary>Starts the game on which <see cref="Reach"/> plays: unless given, one that is an hour or so old.</summary>
+    public Func<DriverOptions, TestGame> Start { get; init; } = Underway;
+
+    /// <param name="warmUpSeconds">How long the machine runs first, so that a picture has something falling.</param>
+    public TestGame Play(LanguageEnum language, double warmUpSeconds = 0)
+    {
+        var game = Start(new DriverOptions { Locale = Localization.CultureInfos[language].Name });
+        game.RunFor(warmUpSeconds);
+        Reach(game);
+        game.RunFor(SettleSeconds);
+        return game;
+    }
+
+    /// <summary>What was logged as an error, and every shown text that overflows or needs a glyph that the game does not ship.</summary>
+    public IEnumerable<string> ProblemsIn(TestGame game) =>
+        game.Errors.Concat(Scene.FindAll<Label>().SelectMany(ProblemsOf)).Select(problem => $"{Name}: {problem}");
+
+    static IEnumerable<string> ProblemsOf(Label label)
+    {
+        if (label.Text.Length > 0 && !label.Layout.Fits)
+            yield return $"\"{label.Text}\" does not fit {label.Transform.Path}";
+        foreach (var letter in label.Text.EnumerateRunes().Where(letter => letter.Value >= ' ' && !Font.Default.Has(letter.Value)))
+            yield return $"\"{letter}\" in {label.Transform.Path} is in no shipped font";
+    }
+
+    static TestGame Underway(DriverOptions options)
+    {
+        var game = TestGame.AfterTutorial(cash: 24_600, gems: 125, options: options);
+        game.OwnUpTo(3);
+        game.Upgrade(_ => 0.1);
+        game.RunFrame();
+        return game;
+    }
+}
