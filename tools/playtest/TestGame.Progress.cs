@@ -3,7 +3,8 @@ namespace Scrapfall.Playtest;
 // Short cuts to states that a player takes days to reach.
 public sealed partial class TestGame
 {
-    public static IEnumerable<ComponentType> Components => Enum.GetValues<ComponentType>().Where(type => type != ComponentType.Empty);
+    public static IEnumerable<ComponentType> Components =>
+        Enum.GetValues<ComponentType>().Where(type => type != ComponentType.Empty);
 
     /// <summary>Gives the player a vehicle at a level, and the player level that unlocks it.</summary>
     public void Own(int vehicle, int level = 1)
@@ -23,7 +24,10 @@ public sealed partial class TestGame
     public void Upgrade(Func<ComponentType, double> progress)
     {
         foreach (var type in Components)
-            Data.GetLevelByComponentType(type).Value = (int)Math.Round(double.Lerp(1, Config.GetMaxLevelByComponent(type), progress(type)));
+        {
+            var level = double.Lerp(1, Config.GetMaxLevelByComponent(type), progress(type));
+            Data.GetLevelByComponentType(type).Value = (int)Math.Round(level);
+        }
     }
 
     /// <summary>Holds the boost at full strength.</summary>

@@ -11,7 +11,8 @@ static class MachineTables
     static readonly Upgrade HammerSpeed = new(Levels: 21, FirstValue: 1.5, ValueStep: 0.15, 50, 5e16);
     static readonly Upgrade Gravity = new(Levels: 31, FirstValue: 5, ValueStep: 0.4, 75, 5e17);
 
-    static readonly Upgrade[] Components = [VehiclesPerSecond, Teeth, TurnsPerMinute, GearRadius, HammerHeight, HammerSpeed, Gravity];
+    static readonly Upgrade[] Components =
+        [VehiclesPerSecond, Teeth, TurnsPerMinute, GearRadius, HammerHeight, HammerSpeed, Gravity];
 
     public static Table Levels() =>
         Table.Numbered("level", Components.Max(each => each.Levels), level => Components.SelectMany(each => each.Cells(level)));

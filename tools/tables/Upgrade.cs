@@ -1,6 +1,6 @@
 namespace Scrapfall.Tables;
 
-/// <summary>The levels of one machine component: a value that climbs in equal steps, at a price that climbs ever faster.</summary>
+/// <summary>The levels of one machine component: a value that climbs evenly, at a price that climbs ever faster.</summary>
 sealed record Upgrade(int Levels, double FirstValue, double ValueStep, double FirstPrice, double LastPrice)
 {
     /// <summary>Above 1 the early levels lie closer in price than the late ones, so a new player gets many of them.</summary>

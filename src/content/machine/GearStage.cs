@@ -41,7 +41,10 @@ static class GearStage
                 Picture("machine/tooth", MachineDepth.Tooth).At(0, 0.12f),
                 Picture(out var glow, "machine/tooth_glow", MachineDepth.ToothGlow).At(0, 0.12f))
             .OnLayer(Layers.Teeth)
-            .With(new PolygonCollider(new(-0.28f, -0.15f), new(0.28f, -0.15f), new(0.15f, 0.41f), new(-0.15f, 0.41f)) { IsDriven = true })
+            .With(new PolygonCollider(new(-0.28f, -0.15f), new(0.28f, -0.15f), new(0.15f, 0.41f), new(-0.15f, 0.41f))
+            {
+                IsDriven = true,
+            })
             .With(new Tooth { green = glow });
 
     /// <summary>The left conveyor, about the centre of its gear. Its inner end is tucked behind the rim.</summary>

@@ -8,7 +8,8 @@ static class MachineKit
 
     public static Sprite Art(string path) => Assets.Require<Sprite>(path);
 
-    public static SpriteRenderer Drawing(string path, MachineDepth depth) => new() { Sprite = Art(path), SortingOrder = (int)depth };
+    public static SpriteRenderer Drawing(string path, MachineDepth depth) =>
+        new() { Sprite = Art(path), SortingOrder = (int)depth };
 
     public static SceneObject Picture(string path, MachineDepth depth) => Picture(out _, path, depth);
 

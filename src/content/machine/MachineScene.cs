@@ -8,7 +8,7 @@ namespace Scrapfall.Content;
 /// </summary>
 public sealed class MachineScene
 {
-    /// <summary>The camera's height at which the lowest factories, the hammers, the gears and the collector are all in view.</summary>
+    /// <summary>The camera's height at which everything from the lowest factories to the collector is in view.</summary>
     public const float HomeY = 0;
 
     /// <summary>No piece is ever outside this.</summary>
@@ -37,7 +37,11 @@ public sealed class MachineScene
         Layers.Apply();
         var jams = new FullAreaController();
         Controllers = new SceneObject("Controllers")
-            .With(new ConfigController { config = Assets.Require<TextAsset>("config"), configAdd = Assets.Require<TextAsset>("configAdd") })
+            .With(new ConfigController
+            {
+                config = Assets.Require<TextAsset>("config"),
+                configAdd = Assets.Require<TextAsset>("configAdd"),
+            })
             .With<DataController>()
             .With<Timer>()
             .With(Game)
@@ -78,8 +82,8 @@ public sealed class MachineScene
             .With(new Block { type = BlockType.LuckTool })
             .With(new LuckTool { finger = finger });
 
-    static Template Flying(string icon) =>
-        new(icon, () => new SceneObject(icon).Scaled(0.6f).With(new SpriteRenderer { Sprite = Art($"icons/{icon}"), SortingOrder = FlightOrder }));
+    static Template Flying(string icon) => new(icon, () =>
+        new SceneObject(icon).Scaled(0.6f).With(new SpriteRenderer { Sprite = Art($"icons/{icon}"), SortingOrder = FlightOrder }));
 
     SceneObject CollectorStage() =>
         Zone("Collector", Layers.Collector, new Rect(-WorldWidth, -6, 2 * WorldWidth, 5.7f))
@@ -106,7 +110,8 @@ public sealed class MachineScene
             new SceneObject("Start").At(0, -1).As(out var start),
             new SceneObject("Cash").At(-2.2f, 8.8f).As(out var cash),
             new SceneObject("Gems").At(2, 8.8f).As(out var gems));
-        (Game.parent, Game.startPos, Game.endPos, Game.gemEndPos) = (flights.Transform, start.Transform, cash.Transform, gems.Transform);
+        (Game.parent, Game.startPos) = (flights.Transform, start.Transform);
+        (Game.endPos, Game.gemEndPos) = (cash.Transform, gems.Transform);
         return new SceneObject("Camera", flights)
             .At(0, HomeY)
             .With(out var camera, new Camera { Background = Color.Hex(0x262e4b) })

@@ -13,6 +13,9 @@ static class Shaft
     const float MouthX = 2.85f;
     const float MouthHeight = 1.5f;
     const float BeltSpeed = 3;
+
+    /// <summary>Vehicles are slippery so that they never wedge in the shaft; the belts make up for it.</summary>
+    const float BeltGrip = 12;
     const float WallPush = 2;
     const float OutsideX = 8;
     const float TileHeight = 4.8f;
@@ -48,12 +51,10 @@ static class Shaft
     /// <summary>They reach into the factories' mouths, so that a blocked one stops making vehicles inside each other.</summary>
     public static SceneObject JamAreas(out FullArea[] areas, out SceneObject[] warnings)
     {
-        var heights = Enumerable.Range(0, Vehicles.Count / FactoriesPerJamArea).Select(i => FactoryY(i * FactoriesPerJamArea + 2) - 0.3f);
-        SceneObject[] zones =
-        [
-            .. heights.Select(y =>
-                Zone("DropArea", Layers.ShaftJam, Centred(2 * WallX, FactoriesPerJamArea * FactoryPitch)).At(0, y).With<FullArea>()),
-        ];
+        var heights = Enumerable.Range(0, Vehicles.Count / FactoriesPerJamArea)
+            .Select(i => FactoryY(i * FactoriesPerJamArea + 2) - 0.3f);
+        var extent = Centred(2 * WallX, FactoriesPerJamArea * FactoryPitch);
+        var zones = heights.Select(y => Zone("DropArea", Layers.ShaftJam, extent).At(0, y).With<FullArea>()).ToList();
         areas = [.. zones.Select(zone => zone.Get<FullArea>()!)];
         warnings = [.. heights.Select(y => Warning().At(0, y))];
         return new SceneObject("DropAreas", [.. zones, .. warnings]);
@@ -76,25 +77,27 @@ static class Shaft
         var display = new FactoryDisplay { factory = factory, paint = Color.Hex(Paints[index - 1]) };
         return new SceneObject($"Station{index}",
             Tunnel(index).Scaled(heading, 1),
-            new SceneObject($"Factory{index}",
-                new SceneObject("Housing",
-                    Picture(out display.shell, "machine/factory_shell", MachineDepth.Housing).At(-0.4f, 0),
-                    Picture("machine/factory_trim", MachineDepth.Trim).At(-0.15f, 0),
-                    Picture(out display.vehicle, Vehicles.PicturePath(index), MachineDepth.Display).At(-0.29f, -0.06f).Scaled(0.46f),
-                    Picture(out display.lamp, "machine/factory_lamp", MachineDepth.Display).At(0.76f, -0.53f),
-                    Picture(out factory.green, "machine/factory_glow", MachineDepth.Display).At(-0.29f, -0.06f)).Scaled(heading, 1))
+            new SceneObject($"Factory{index}", Housing(index, display).Scaled(heading, 1))
                 .At(-heading * FactoryX, 0).With(factory).With(display)).At(0, FactoryY(index));
     }
+
+    static SceneObject Housing(int index, FactoryDisplay display) => new("Housing",
+        Picture(out display.shell, "machine/factory_shell", MachineDepth.Housing).At(-0.4f, 0),
+        Picture("machine/factory_trim", MachineDepth.Trim).At(-0.15f, 0),
+        Picture(out display.vehicle, Vehicles.PicturePath(index), MachineDepth.Display).At(-0.29f, -0.06f).Scaled(0.46f),
+        Picture(out display.lamp, "machine/factory_lamp", MachineDepth.Display).At(0.76f, -0.53f),
+        Picture(out display.factory.green, "machine/factory_glow", MachineDepth.Display).At(-0.29f, -0.06f));
 
     /// <summary>The hidden belt on which a vehicle is born, and the solid wall from there down to the factory below.</summary>
     static SceneObject Tunnel(int index)
     {
         var floor = -MouthHeight / 2;
         var ceiling = index + 2 > Vehicles.Count ? RoofY - FactoryY(index) : 2 * FactoryPitch + floor - 0.2f;
+        var belt = Rect.Between(new Vector2(-OutsideX, floor - 0.25f), new Vector2(-MouthX - 0.05f, floor));
         return new SceneObject("Tunnel",
             new SceneObject("Belt")
                 .OnLayer(Layers.Frame)
-                .With(new PolygonCollider(Rect.Between(new Vector2(-OutsideX, floor - 0.25f), new Vector2(-MouthX - 0.05f, floor))) { Friction = 12 })
+                .With(new PolygonCollider(belt) { Friction = BeltGrip })
                 .With(new Conveyor { Speed = BeltSpeed * Vehicles.Heading(index) }),
             Slab("Lintel", Rect.Between(new Vector2(-OutsideX, -floor), new Vector2(-MouthX, ceiling))));
     }

@@ -2,7 +2,7 @@ using static Scrapfall.Content.MachineKit;
 
 namespace Scrapfall.Content;
 
-/// <summary>The templates of everything that a factory sets falling: a vehicle breaks into three parts of three debris each.</summary>
+/// <summary>The templates of what the factories drop: a vehicle breaks into three parts of three debris each.</summary>
 public static class Vehicles
 {
     public const int Count = 15;
@@ -33,8 +33,10 @@ public static class Vehicles
         var folder = $"vehicles/{index:D2}";
         var debris = Three($"Debris{index}", number => Debris(index, $"{folder}/debris{number}", isGem: false));
         var gemDebris = Three($"GemDebris{index}", number => Debris(index, $"vehicles/gem/debris{number}", isGem: true));
-        var parts = Three($"Part{index}", number => Part(index, $"{folder}/part{number}", debris, number == 1 ? gemDebris : null, burst));
-        var scale = float.Lerp(SmallestScale, LargestScale, MathF.Sqrt((index - 1f) / (Count - 1))) * new Vector2(Heading(index), 1);
+        var parts = Three($"Part{index}", number =>
+            Part(index, $"{folder}/part{number}", debris, number == 1 ? gemDebris : null, burst));
+        var size = float.Lerp(SmallestScale, LargestScale, MathF.Sqrt((index - 1f) / (Count - 1)));
+        var scale = new Vector2(Heading(index) * size, size);
         return new Template($"Vehicle{index}", () =>
             new SceneObject("Vehicle", Picture(PicturePath(index), MachineDepth.Vehicle).Scaled(scale.X, scale.Y))
                 .OnLayer(Layers.Vehicles)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Scrapfall.Engine;
 
-/// <summary>A packed set in no particular order, with removal in constant time. It must not change while it is gone through.</summary>
+/// <summary>A packed, unordered set with removal in constant time. It must not change while it is gone through.</summary>
 sealed class Bag<T> where T : class
 {
     readonly List<T> _items = [];

@@ -89,7 +89,8 @@ public abstract partial class Collider
 
     /// <summary>What the transform does to the outline besides moving and turning it: scale, mirroring and shear.</summary>
     Matrix3x2 Stretch() =>
-        Transform.ToWorldPlane with { Translation = Vector2.Zero } * Matrix3x2.CreateRotation(-float.DegreesToRadians(Transform.Angle));
+        Transform.ToWorldPlane with { Translation = Vector2.Zero }
+        * Matrix3x2.CreateRotation(-float.DegreesToRadians(Transform.Angle));
 
     bool IsRestretched()
     {

@@ -20,10 +20,9 @@ public abstract partial class Collider : Component
         set
         {
             field = value;
-            if (_fixture is null || _fixture.IsSensor == value)
+            if (_fixture is null)
                 return;
 
-            _fixture.IsSensor = value;
             Solid.BodyType = Kind;
             _simulation.Touches.Reclassify(this);
         }
@@ -67,7 +66,7 @@ public abstract partial class Collider : Component
         return _fixture!.TestPoint(ref probe);
     }
 
-    /// <summary>Gives a shape of this collider's kind, or a new one, the outline as <paramref name="stretch"/> leaves it.</summary>
+    /// <summary>Gives the shape, or a new one, the outline as <paramref name="stretch"/> leaves it.</summary>
     private protected abstract Shape Form(Shape? shape, Matrix3x2 stretch);
 
     protected override void OnWake()
@@ -85,7 +84,7 @@ public abstract partial class Collider : Component
 
         _stretch = Stretch();
         _fixture = Solid.CreateFixture(Form(null, _stretch));
-        (_fixture.Tag, _fixture.IsSensor, _fixture.Friction, _fixture.Restitution) = (this, IsTrigger, Friction, Bounce);
+        (_fixture.Tag, _fixture.Friction, _fixture.Restitution) = (this, Friction, Bounce);
         Weigh();
         _simulation.World.Add(Solid);
         Solid.Enabled = false;

@@ -1,6 +1,6 @@
 namespace Scrapfall.Engine;
 
-/// <summary>The plane in which colliders meet. It advances by <see cref="Time.StepSeconds"/> after every round of steps.</summary>
+/// <summary>The plane in which colliders meet. It advances after every round of <see cref="Component.OnStep"/>.</summary>
 public static class Physics
 {
     public static Vector2 Gravity
@@ -18,7 +18,7 @@ public static class Physics
     /// <summary>From now on only these pairs of layers meet. Until this is called, every layer meets every other.</summary>
     public static void MeetOnly(params ReadOnlySpan<(int, int)> layerPairs) => Simulation.Current.MeetOnly(layerPairs);
 
-    /// <summary>What a pointer at this world point means: the widest pick margin wins, then a solid collider over a zone.</summary>
+    /// <summary>What is picked at a world point: the widest pick margin wins, then a solid collider over a zone.</summary>
     public static Collider? ColliderAt(Vector2 point) =>
         Simulation.Current.Colliders
             .Where(collider => collider.IsUnder(point))

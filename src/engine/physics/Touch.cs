@@ -15,10 +15,13 @@ sealed class Touch
 
     bool BothInPlay => _a.InPlay && _b.InPlay;
 
+    public static bool HasTrigger(Contact contact) =>
+        ((Collider)contact.FixtureA.Tag).IsTrigger || ((Collider)contact.FixtureB.Tag).IsTrigger;
+
     public Touch Begin(Contact contact)
     {
         (_contact, _a, _b) = (contact, new Side((Collider)contact.FixtureA.Tag), new Side((Collider)contact.FixtureB.Tag));
-        IsTrigger = _a.Collider.IsTrigger || _b.Collider.IsTrigger;
+        IsTrigger = HasTrigger(contact);
         return this;
     }
 

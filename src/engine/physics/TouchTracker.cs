@@ -3,7 +3,7 @@ using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Scrapfall.Engine;
 
-/// <summary>Notes contacts while the world is locked in its step, and reports them when listeners are free to change it.</summary>
+/// <summary>Notes contacts during the step, and reports them afterwards, when listeners may change the world.</summary>
 sealed class TouchTracker
 {
     readonly Dictionary<Contact, Touch> _open = [];
@@ -15,6 +15,9 @@ sealed class TouchTracker
     {
         world.ContactManager.BeginContact = Begin;
         world.ContactManager.EndContact = End;
+
+        // The library's own sensors allocate for every overlap in every step, so a trigger is a contact that is never solved.
+        world.ContactManager.PreSolve = static (contact, ref _) => contact.Enabled = !Touch.HasTrigger(contact);
     }
 
     public void Report()
@@ -41,7 +44,7 @@ sealed class TouchTracker
         for (var edge = collider.Solid.ContactList; edge is not null; edge = edge.Next)
         {
             var contact = edge.Contact;
-            if (_open.TryGetValue(contact, out var touch) && touch.IsTrigger != (contact.FixtureA.IsSensor || contact.FixtureB.IsSensor))
+            if (_open.TryGetValue(contact, out var touch) && touch.IsTrigger != Touch.HasTrigger(contact))
             {
                 End(contact);
                 Begin(contact);

@@ -7,7 +7,7 @@ public sealed class SuperModel : Singleton<SuperModel>
 
     const float GateDelaySeconds = 10;
 
-    /// <summary>The seconds that a grant adds, by the level it reaches. The dialog looks one level ahead, even at the top.</summary>
+    /// <summary>The seconds that a grant adds, by the level it reaches. The dialog always looks one level ahead.</summary>
     public readonly Dictionary<int, float> LevelTimeMap = new() { [2] = 1800, [3] = 3600, [4] = 5400, [5] = 7200, [6] = 7200 };
 
     /// <summary>Lets the button show its hint before the player has ever used super mode.</summary>

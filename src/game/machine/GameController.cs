@@ -98,7 +98,8 @@ public sealed partial class GameController : Singleton<GameController>
             warning.SetActive(_isStopMade);
 
         var (slowest, fastest) = (_config.LevelGearSpeedDataMap[1].Value, _config.MaxSpeedLimitMap[ComponentType.GearSpeed]);
-        var conveyorSpeed = float.Lerp(SlowestConveyorSpeed, FastestConveyorSpeed, (ActualGearSpeed - slowest) / (fastest - slowest));
+        var pace = (ActualGearSpeed - slowest) / (fastest - slowest);
+        var conveyorSpeed = float.Lerp(SlowestConveyorSpeed, FastestConveyorSpeed, pace);
         (leftWheelsConveyor.Speed, rightWheelsConveyor.Speed) = (conveyorSpeed, -conveyorSpeed);
     }
 

@@ -7,7 +7,7 @@ public sealed class SaveTests
     {
         using var game = new Driver();
         EncryptedPrefs.SetString("damaged", "x");
-        var (saved, unsaved, damaged) = (new ESInt("saved", 5), new ESInt("unsaved", 5, autoSave: false), new ESInt("damaged", 5));
+        ESInt saved = new("saved", 5), unsaved = new("unsaved", 5, autoSave: false), damaged = new("damaged", 5);
         Assert.Equal((5, 5, 0), (saved.Load(), unsaved.Value, damaged.Value));
         Assert.False(EncryptedPrefs.hasKey("unsaved"));
 

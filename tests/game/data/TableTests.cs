@@ -35,7 +35,8 @@ public sealed class TableTests : IDisposable
     public void Each_vehicle_is_affordable_when_it_unlocks_and_the_first_two_suit_the_tutorial()
     {
         Assert.Equal(Enumerable.Range(1, Vehicles.Count), Config.LevelToUnlockCar.Values);
-        Assert.Equal((1, 2, 6), (Config.LevelToUnlockCar[0], Config.LevelToUnlockCar[2], Config.GetCarCostByLevelAndCarIndex(1, 1)));
+        Assert.Equal((1, 2), (Config.LevelToUnlockCar[0], Config.LevelToUnlockCar[2]));
+        Assert.Equal(6, Config.GetCarCostByLevelAndCarIndex(1, 1));
         AssertRising(Enumerable.Range(0, Config.LevelToCash.Count).Select(level => Config.LevelToCash[level]));
         foreach (var (playerLevel, vehicle) in Config.LevelToUnlockCar.Skip(1))
             Assert.True(Config.GetCarCostByLevelAndCarIndex(1, vehicle) < Config.LevelToCash[playerLevel]);

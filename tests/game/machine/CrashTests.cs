@@ -65,7 +65,8 @@ public sealed class CrashTests : MachineTest
     public void Of_two_vehicles_side_by_side_between_closing_hammers_one_breaks()
     {
         OpenHammers(gap: 2.6f);
-        Block[] cars = [Drop(Vehicle(), BetweenHammers - new Vector3(0.55f, 0, 0), 90), Drop(Vehicle(), BetweenHammers + new Vector3(0.55f, 0, 0), -90)];
+        var aside = new Vector3(0.55f, 0, 0);
+        Block[] cars = [Drop(Vehicle(), BetweenHammers - aside, 90), Drop(Vehicle(), BetweenHammers + aside, -90)];
         var wasHeldByOneHammer = false;
         foreach (var car in cars)
             car.Breaking += () => wasHeldByOneHammer = car.touchLeftHammer != car.touchRightHammer;
@@ -109,6 +110,6 @@ public sealed class CrashTests : MachineTest
         const float HeadWidth = 1.2f;
 
         Hammers.Speed = 1;
-        Game.RunUntil(() => Hammers.rightHammer.Transform.Position.X - Hammers.leftHammer.Transform.Position.X - HeadWidth >= gap);
+        Game.RunUntil(() => 2 * Hammers.rightHammer.Transform.Position.X - HeadWidth >= gap);
     }
 }

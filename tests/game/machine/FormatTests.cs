@@ -23,5 +23,6 @@ public sealed class FormatTests
     [Theory]
     [InlineData(3725.9f, "01:02:05")]
     [InlineData(400_000, "111:06:40")]
-    public void Times_are_cut_to_whole_seconds(float seconds, string text) => Assert.Equal(text, GameController.TimeFormat(seconds));
+    public void Times_are_cut_to_whole_seconds(float seconds, string text) =>
+        Assert.Equal(text, GameController.TimeFormat(seconds));
 }

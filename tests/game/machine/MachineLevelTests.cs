@@ -26,9 +26,10 @@ public sealed class MachineLevelTests : MachineTest
         Assert.Equal(bottom, Bottom(), 0.001);
 
         wheels.ToothCount = 7;
-        Assert.Equal([4, 3], new[] { wheels.leftWheel, wheels.rightWheel }.Select(wheel => wheel.Owner.GetAllInChildren<Tooth>().Count));
+        Assert.Equal((4, 3), (Teeth(wheels.leftWheel), Teeth(wheels.rightWheel)));
         Assert.Equal(60, wheels.rightWheel.Transform.Angle, 0.01);
 
+        static int Teeth(Wheel wheel) => wheel.Owner.GetAllInChildren<Tooth>().Count;
         float Gap() => 2 * (wheels.rightWheel.Transform.Position.X - Controller.CurrentBaseGearRadius);
         float Bottom() => hammer.Position.Y - Controller.CurrentBaseHammerHeight / 2;
     }
@@ -73,7 +74,8 @@ public sealed class MachineLevelTests : MachineTest
         Game.Own(15);
         Assert.Equal(1, Controller.MadeRate);
         EncryptedPrefs.SetInt("car2level", 7);
-        Assert.Equal(Game.Config.GetDebrisValueByLevelAndCarIndex(7, 2) * 9 * Controller.CurrentBaseMadeSpeed, Controller.BaseRate);
+        var debris = Game.Config.GetDebrisValueByLevelAndCarIndex(7, 2);
+        Assert.Equal(debris * 9 * Controller.CurrentBaseMadeSpeed, Controller.BaseRate);
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public sealed class TouchTests : MachineTest
         Game.Click(Game.Blocks[0].Owner);
 
         Assert.Equal(3, Count(BlockType.Component));
-        Assert.Equal((1, 1, 0), (Game.Data.ClickDestroyCount.Value, Game.Data.DaClickDestroyCount.Value, Game.Data.DestroyCount.Value));
+        Assert.Equal((1, 1), (Game.Data.ClickDestroyCount.Value, Game.Data.DaClickDestroyCount.Value));
+        Assert.Equal(0, Game.Data.DestroyCount.Value);
     }
 
     [Fact]

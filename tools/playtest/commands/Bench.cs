@@ -19,7 +19,8 @@ sealed class Bench : ICommand
         game.RunFor(WarmUpSeconds);
 
         var bodies = 0L;
-        var (solverBefore, bytesBefore, began) = (Physics.SolverTime, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        var (solverBefore, bytesBefore) = (Physics.SolverTime, GC.GetAllocatedBytesForCurrentThread());
+        var began = Stopwatch.GetTimestamp();
         for (var step = 0; step < steps; step++)
         {
             game.RunFrame();

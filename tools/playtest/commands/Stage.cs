@@ -20,7 +20,8 @@ sealed class Stage : ICommand
             throw new UsageException($"{folder} is not empty, and may hold a save.");
 
         var options = new DriverOptions { DataFolder = folder, Calendar = DateTimeOffset.UtcNow };
-        using var game = TestGame.AfterTutorial(cash: era == Era.Early ? 5_000 : 1e20, gems: era == Era.Early ? 60 : 3_000, options: options);
+        var (cash, gems) = era == Era.Early ? (5_000, 60) : (1e20, 3_000);
+        using var game = TestGame.AfterTutorial(cash, gems, options: options);
         if (era == Era.Early)
             game.OwnUpTo(3);
         else

@@ -72,7 +72,8 @@ public sealed partial class ConfigController
 
     void ReadLimits(List<JArray> rows)
     {
-        ComponentType[] speeds = [ComponentType.MadeSpeed, ComponentType.GearSpeed, ComponentType.HammerSpeed, ComponentType.DropSpeed];
+        ComponentType[] speeds =
+            [ComponentType.MadeSpeed, ComponentType.GearSpeed, ComponentType.HammerSpeed, ComponentType.DropSpeed];
         for (var i = 0; i < speeds.Length; i++)
             MaxSpeedLimitMap.Add(speeds[i], rows[i][1].AsFloat());
     }

@@ -1,7 +1,8 @@
 namespace _UI.GameScript.Util.Core;
 
 /// <summary>A saved flag.</summary>
-public sealed class ESBool(string name, bool defaultValue, bool autoSave = true) : ESData<bool>(name, defaultValue, autoSave)
+public sealed class ESBool(string name, bool defaultValue, bool autoSave = true)
+    : ESData<bool>(name, defaultValue, autoSave)
 {
     public override bool Load() => EncryptedPrefs.GetBool(Name, false);
 

@@ -16,7 +16,7 @@ public abstract class ESData<T> : EventData<T>
 
     public string Name { get; set; }
 
-    /// <summary>What was last loaded or assigned. It does not see what others write under the key; <see cref="Load"/> does.</summary>
+    /// <summary>What was last loaded or assigned. Only <see cref="Load"/> sees what others write under the key.</summary>
     public new T Value
     {
         get => base.Value;

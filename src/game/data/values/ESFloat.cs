@@ -1,7 +1,8 @@
 namespace _UI.GameScript.Util.Core;
 
 /// <summary>A saved 32-bit number.</summary>
-public sealed class ESFloat(string name, float defaultValue, bool autoSave = true) : ESData<float>(name, defaultValue, autoSave)
+public sealed class ESFloat(string name, float defaultValue, bool autoSave = true)
+    : ESData<float>(name, defaultValue, autoSave)
 {
     double _roundedAway;
 
@@ -9,7 +10,7 @@ public sealed class ESFloat(string name, float defaultValue, bool autoSave = tru
 
     public override void Save() => EncryptedPrefs.SetFloat(Name, Value);
 
-    /// <summary>Adds without losing what a float rounds away: after some days, a frame's time is less than its last digit.</summary>
+    /// <summary>Adds without losing what a float rounds away, which after some days is all of a frame's time.</summary>
     public void Add(float amount)
     {
         var exact = Value + (amount + _roundedAway);

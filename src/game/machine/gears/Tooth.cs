@@ -1,6 +1,6 @@
 namespace Scrapfall.Gameplay;
 
-/// <summary>A gear's tooth. Where it rises through a conveyor it lets pieces pass, or it would pinch them against the belt.</summary>
+/// <summary>A gear's tooth. Where it rises through a conveyor it lets pieces pass, so as not to pinch them.</summary>
 public sealed class Tooth : Component, IContactListener
 {
     /// <summary>The layer of the zones in which a tooth is not solid.</summary>

@@ -20,7 +20,8 @@ public sealed class Wheels : Component
         {
             var scale = value / leftWheel.radius;
             var growth = new Vector3(value - leftWheel.radius, 0, 0);
-            leftWheel.Transform.LocalScale = rightWheel.Transform.LocalScale = leftConveyor.Transform.LocalScale = new Vector3(scale);
+            leftWheel.Transform.LocalScale = rightWheel.Transform.LocalScale = new Vector3(scale);
+            leftConveyor.Transform.LocalScale = new Vector3(scale);
             rightConveyor.Transform.LocalScale = new Vector3(-scale, scale, scale);
             leftConveyor.Transform.Position = leftWheel.Transform.Position = _awakeWheelLeftPos - growth;
             rightConveyor.Transform.Position = rightWheel.Transform.Position = _awakeWheelRightPos + growth;

@@ -1,6 +1,6 @@
 namespace Scrapfall.Gameplay;
 
-/// <summary>Sets its label in the system's font for traditional Chinese and Japanese, for a text that our fonts may not cover.</summary>
+/// <summary>Sets its label in the system's font in traditional Chinese and Japanese, for text that ours may lack.</summary>
 public sealed class FontSwitch : Component
 {
     protected override void OnStart()

@@ -7,7 +7,8 @@ public sealed class Pointer : Component
     const float ShakeSeconds = 0.1f;
     const float ShakeDegrees = 3;
 
-    public readonly Dictionary<int, float> levelAngleMap = new() { [1] = 75.57f, [2] = 36.17f, [3] = 0, [4] = -36.17f, [5] = -75.57f };
+    public readonly Dictionary<int, float> levelAngleMap =
+        new() { [1] = 75.57f, [2] = 36.17f, [3] = 0, [4] = -36.17f, [5] = -75.57f };
 
     int _level = 1;
     Tween _shakeTweener;

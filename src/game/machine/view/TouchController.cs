@@ -69,8 +69,8 @@ public sealed class TouchController : Component
 
     IEnumerator<Wait> Glide(float velocity)
     {
-        var direction = MathF.Sign(velocity);
-        for (var speed = MathF.Abs(velocity); speed > 0 && MoveCamera(direction * speed * Time.Delta); speed -= swipeArgu * Time.Delta)
+        var (direction, speed) = (MathF.Sign(velocity), MathF.Abs(velocity));
+        for (; speed > 0 && MoveCamera(direction * speed * Time.Delta); speed -= swipeArgu * Time.Delta)
             yield return Wait.Frame;
     }
 
