@@ -27,7 +27,7 @@ public sealed partial class FocusManager
     };
 
     /// <summary>The elements among which the direction keys move.</summary>
-    public List<FocusItem>? CurrentFocusItems => Focused switch
+    public List<FocusItem>? CurrentFocusItems => CurrentFocusItem switch
     {
         null => null,
         { Root.RootLayer: not 0 and var layer } => ItemsOf(container => container.Layer == layer),
@@ -80,7 +80,7 @@ public sealed partial class FocusManager
 
     FocusItem? Choose(List<FocusItem> candidates) =>
         candidates.Find(item => item.IsActive && item.ForceFirstFocus)
-        ?? candidates.Find(item => item == Focused)
+        ?? candidates.Find(item => item == CurrentFocusItem)
         ?? candidates.Find(item => item.IsActive && (item.FirstFocus || ContainsFirstFocus(item.EncodeString)))
         ?? candidates.FirstOrDefault();
 

@@ -26,9 +26,9 @@ public sealed partial class FocusManager
         if (_listening || !keys.IsProvided())
             return;
         _listening = true;
-        keys.OnPointerDown += () => Focused?.OnPointerDown();
-        keys.OnPointerUp += () => Focused?.OnPointerUp();
-        keys.OnPointerUpDropped += () => Focused?.OnPointerCancel();
+        keys.OnPointerDown += () => CurrentFocusItem?.OnPointerDown();
+        keys.OnPointerUp += () => CurrentFocusItem?.OnPointerUp();
+        keys.OnPointerUpDropped += () => CurrentFocusItem?.OnPointerCancel();
         keys.OnBackDown += () => BackTarget?.OnBackDown();
         keys.OnBackUp += () => BackTarget?.OnBackUp();
         keys.OnMenu += () => MenuItems.LastOrDefault()?.OnMenu();
@@ -41,7 +41,7 @@ public sealed partial class FocusManager
 
     void Move(FocusDirType dir)
     {
-        if (Focused is { } origin)
+        if (CurrentFocusItem is { } origin)
             Focus(origin.Get(dir, CurrentFocusItems));
         else
             OnUpdateList();

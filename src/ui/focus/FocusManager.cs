@@ -16,8 +16,6 @@ public sealed partial class FocusManager : Component
     /// <summary>The paths of elements to start on when their panel next opens; see <see cref="FocusItem.EncodeString"/>.</summary>
     public readonly List<string> FirstFocusItems = [];
 
-    public FocusItem? CurrentFocusItem;
-
     bool _Enable;
 
     /// <summary>Made on first use, together with the key listener, and kept across scene loads.</summary>
@@ -39,6 +37,12 @@ public sealed partial class FocusManager : Component
         }
     }
 
+    public FocusItem? CurrentFocusItem
+    {
+        get => field.IsAlive() ? field : null;
+        private set;
+    }
+
     public bool ClickEnable { get; set; }
 
     public bool BackEnable { get; set; }
@@ -49,14 +53,12 @@ public sealed partial class FocusManager : Component
     /// <summary>For those who are leaving, and must not make a manager while the scene is torn down.</summary>
     internal static FocusManager? Existing => _ins.Value.IsAlive() ? _ins.Value : null;
 
-    FocusItem? Focused => CurrentFocusItem.IsAlive() ? CurrentFocusItem : null;
-
     public void Focus(FocusItem? item)
     {
         item = item.IsAlive() ? item : null;
-        if (item == Focused)
+        if (item == CurrentFocusItem)
             return;
-        Focused?.OnLostFocuse();
+        CurrentFocusItem?.OnLostFocuse();
         CurrentFocusItem = item;
         item?.OnFocused();
         if (item is null)
@@ -102,7 +104,7 @@ public sealed partial class FocusManager : Component
     {
         for (var i = 0; i < FocusDelayFrames; i++)
             yield return Wait.Frame;
-        if (Focused is null || !item.IsAlive() || Focused.Root == item.Root)
+        if (CurrentFocusItem is null || !item.IsAlive() || CurrentFocusItem.Root == item.Root)
             Focus(item);
     }
 }

@@ -107,7 +107,10 @@ public sealed class NavigationTests : FocusTest
     [Fact]
     public void Back_menu_and_home_click_their_newest_targets_and_a_shield_protects_lower_panels()
     {
-        Show(Panel("Page", Element("Old").With<FocusMenuItem>(), Element("All").With<FocusCancelItem>().With<FocusMenuItem>().With<FocusHomeItem>()));
+        Show(Panel(
+            "Page",
+            Element("Old").With<FocusMenuItem>(),
+            Element("All").With<FocusCancelItem>().With<FocusMenuItem>().With<FocusHomeItem>()));
         var shield = Show(Panel("Dialog", Element("Ok"))).Add<FocusShieldCancelItem>();
 
         Press(Key.PadCancel, Key.Menu, Key.Home);
@@ -121,9 +124,9 @@ public sealed class NavigationTests : FocusTest
     [Fact]
     public void A_scroll_view_glides_just_far_enough_to_show_the_focused_entry()
     {
-        var content = new SceneObject("Content").Sized(300, 1000).Anchored(Anchor.Top);
-        for (var i = 0; i < 10; i++)
-            content.Containing(Element($"Row{i}", item: new FocusScrollViewButton()).With<FocusScrollViewItem>().Anchored(Anchor.Top, 0, -100 * i));
+        var rows = Enumerable.Range(0, 10).Select(i =>
+            Element("Row", item: new FocusScrollViewButton()).With<FocusScrollViewItem>().Anchored(Anchor.Top, 0, -100 * i));
+        var content = new SceneObject("Content", [.. rows]).Sized(300, 1000).Anchored(Anchor.Top);
         var view = new ScrollView { Content = content.Rect };
         Show(Panel("Page", new SceneObject("List", content).Sized(300, 300).Anchored(Anchor.Top).With(view)));
 
@@ -153,7 +156,10 @@ public sealed class NavigationTests : FocusTest
 
     SceneObject Grid()
     {
-        var cell = new Template("Cell", () => Box("Cell").With(out FocusGridItem item).With(new Button(() => Clicked.Add($"Cell {item.index}"))));
-        return new SceneObject("Grid").Sized(300, 600).With(new SimpleScroller { CellTemplate = cell }).With(new MyController { count = 300 });
+        var cell = new Template("Cell", () =>
+            Box("Cell").With(out FocusGridItem item).With(new Button(() => Clicked.Add($"Cell {item.index}"))));
+        return new SceneObject("Grid").Sized(300, 600)
+            .With(new SimpleScroller { CellTemplate = cell })
+            .With(new MyController { count = 300 });
     }
 }

@@ -49,7 +49,8 @@ public sealed class SampleTests : UiTest
     {
         var shared = new Material(Shader.Transparent);
         var renderer = Run.Spawn(new MeshRenderer { Material = shared });
-        renderer.Owner.With(new UVMove { Speed = new Vector2(0.5f, 0), SharedMaterial = false }).Turned(90).With(new Move { speed = Vector3.UnitX });
+        renderer.Owner.With(new UVMove { Speed = new Vector2(0.5f, 0), SharedMaterial = false });
+        renderer.Owner.Turned(90).With(new Move { speed = Vector3.UnitX });
         var spinner = Run.Spawn(new Rotate { eulerAngle = new Vector3(0, 0, 10), timeScale = false });
         Run.Spawn(new VegetationWind());
 

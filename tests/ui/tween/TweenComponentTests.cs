@@ -94,7 +94,8 @@ public sealed class TweenComponentTests : UiTest
         tween.parentWhenFinished = true;
 
         tween.Sample(0.5f, isFinished: false);
-        AssertNear(new Vector3(100, 45, 1.5f), new Vector3(mover.Transform.LocalPosition.X, mover.Transform.Angle, mover.Transform.LocalScale.X));
+        var halfway = mover.Transform;
+        AssertNear(new Vector3(100, 45, 1.5f), new Vector3(halfway.LocalPosition.X, halfway.Angle, halfway.LocalScale.X));
 
         target.At(0, 300);
         Run.RunUntil(() => mover.Transform.Parent == target.Transform);
@@ -107,7 +108,8 @@ public sealed class TweenComponentTests : UiTest
         var black = new Black();
         Show(Box("Black").With(out black.CanvasGroup).With(black));
         var stack = Show(new SceneObject("Stack")).Add<UIStack>();
-        var template = new Template("Panel", () => Box("Panel").With(new TweenScale { from = Vector3.Zero }).With<TweenOnUIShow>().With<UIFadeIn>());
+        var template = new Template("Panel", () =>
+            Box("Panel").With(new TweenScale { from = Vector3.Zero }).With<TweenOnUIShow>().With<UIFadeIn>());
 
         for (var showing = 0; showing < 2; showing++)
         {

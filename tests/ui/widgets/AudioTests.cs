@@ -40,7 +40,8 @@ public sealed class AudioTests : UiTest
         var audio = StartAudio();
         audio.MusicPlayer.Vol = 0.05f;
         var toggle = new GToggle();
-        Show(Box("Switch").Containing(Box("On").As(out toggle.OnImg), Box("Off").As(out toggle.OffImg)).With(toggle).With(new Voice { music = toggle }));
+        Show(Box("Switch").Containing(Box("On").As(out toggle.OnImg), Box("Off").As(out toggle.OffImg))
+            .With(toggle).With(new Voice { music = toggle }));
         Run.RunFrame();
         Assert.Equal((false, 0), (toggle.IsOn, audio.SfxPlayer.Vol));
 
@@ -60,8 +61,12 @@ public sealed class AudioTests : UiTest
         AssertErrors("Audio/nothing");
     }
 
-    AudioManager StartAudio() =>
-        Run.Spawn(new AudioManager { MusicPlayer = Player("Music", loop: true), SfxPlayer = Player("Sfx", loop: false), MusicList = ["Audio/star"] });
+    AudioManager StartAudio() => Run.Spawn(new AudioManager
+    {
+        MusicPlayer = Player("Music", loop: true),
+        SfxPlayer = Player("Sfx", loop: false),
+        MusicList = ["Audio/star"],
+    });
 
     AudioPlayer Player(string key, bool loop)
     {

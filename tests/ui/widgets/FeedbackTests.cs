@@ -6,7 +6,8 @@ public sealed class FeedbackTests : UiTest
     public void The_one_toast_restarts_for_each_text_and_stands_still_in_a_pause()
     {
         var stack = Show(new SceneObject("Tips")).Add<ModTip>();
-        Assets.RegisterTemplate(CommonTip.TemplatePath, () => new SceneObject("Tip").With(out CommonTip tip).With(out tip.CanvasGroup).With(out tip.Content));
+        Assets.RegisterTemplate(CommonTip.TemplatePath, () =>
+            new SceneObject("Tip").With(out CommonTip tip).With(out tip.CanvasGroup).With(out tip.Content));
 
         CommonTip.Show("first");
         Run.RunFor(1.3);

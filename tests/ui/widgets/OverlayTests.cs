@@ -29,7 +29,8 @@ public sealed class OverlayTests : UiTest
     [Fact]
     public void A_hole_over_the_edge_darkens_nothing_twice()
     {
-        _camera.Owner.Containing(new SceneObject("Hole").With(new DarkHole { cam = _camera, Alpha = 0.6f }).With(new DarkHoleTest { radius = 300 }));
+        _camera.Owner.Containing(new SceneObject("Hole").With(new DarkHole { cam = _camera, Alpha = 0.6f }));
+        Run.Spawn(new DarkHoleTest { radius = 300 });
 
         Run.Send(new InputEvent.PointerMoved(new Vector2(1040, 20)));
 

@@ -39,7 +39,8 @@ public sealed class QRGeneratorTests
         for (var i = 0; i < count * count; i++)
         {
             var (row, column) = Math.DivRem(i, count);
-            matrix[column, row] = code.GetPixel((QuietModules + column) * Module, code.Height - 1 - (QuietModules + row) * Module) != Color.White;
+            var (x, fromTop) = ((QuietModules + column) * Module, (QuietModules + row) * Module);
+            matrix[column, row] = code.GetPixel(x, code.Height - 1 - fromTop) != Color.White;
         }
         return matrix;
     }

@@ -49,13 +49,14 @@ public sealed class ScreenFitTests
     static UI.ScreenFit Fit(Driver run, bool bottomMargin = true)
     {
         var fit = new UI.ScreenFit { BottomMargin = bottomMargin };
-        Scene.Add(new SceneObject(
+        var canvas = new SceneObject(
             "Canvas",
             new SceneObject("Game", new SceneObject("Safe").With<RectTransform>(out fit.SafeArea)).With(out fit.GameArea),
             new SceneObject("Left").With(out fit.LeftEdge).Hidden(),
             new SceneObject("Right").With(out fit.RightEdge).Hidden(),
             new SceneObject("Top").With(out fit.TopEdge).Hidden(),
-            new SceneObject("Bottom").With(out fit.BottomEdge).Hidden()).With(out fit.Canvas, new Canvas { ReferenceResolution = Design }).With(fit));
+            new SceneObject("Bottom").With(out fit.BottomEdge).Hidden());
+        Scene.Add(canvas.With(out fit.Canvas, new Canvas { ReferenceResolution = Design }).With(fit));
         run.RunFrames(2);
         Assert.Empty(run.Errors);
         return fit;

@@ -10,7 +10,8 @@ public sealed class TextEffectTests : UiTest
         var (sounds, counts) = (0, new List<int>());
         var source = Run.Spawn(new AudioSource());
         source.Played += _ => sounds++;
-        var typewriter = new Typewriter { audioSourceForTypeEffect = source, typeSoundEffects = [Assets.Require<AudioClip>("Audio/click")] };
+        var click = Assets.Require<AudioClip>("Audio/click");
+        var typewriter = new Typewriter { audioSourceForTypeEffect = source, typeSoundEffects = [click] };
         Show(new SceneObject("Text").With(out var label, new Label { Text = "Hello" }).With(typewriter));
 
         for (var frame = 0; frame < 50; frame++, Run.RunFrame())

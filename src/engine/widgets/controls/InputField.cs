@@ -73,6 +73,9 @@ public sealed class InputField : Control
         Show();
     }
 
+    // A click that comes from a key has had no press to hand the field the keyboard.
+    protected override void OnClicked() => UiEvents.Current.Selected = Owner;
+
     void Handle(Key key)
     {
         if (key == Key.Backspace)

@@ -7,6 +7,8 @@ public sealed class FocusInputItem : FocusItem
 
     string strInput = "";
     bool isFoucsed;
+    long _editingEndedFrame;
+    bool _pressEndedEditing;
 
     public override void OnFocused()
     {
@@ -21,10 +23,20 @@ public sealed class FocusInputItem : FocusItem
         isFoucsed = false;
     }
 
+    public override void OnPointerDown() => _pressEndedEditing = _editingEndedFrame == Time.Frame;
+
+    /// <summary>The OK that ends the editing does not start it again on its way up.</summary>
+    public override void OnPointerUp()
+    {
+        if (!_pressEndedEditing)
+            base.OnPointerUp();
+    }
+
     protected override void OnWake()
     {
         base.OnWake();
         inputItem ??= Get<InputField>();
+        inputItem?.EditingEnded += text => (strInput, _editingEndedFrame) = (text, Time.Frame);
     }
 
     protected override void OnFrame()

@@ -14,7 +14,9 @@ public sealed class DebugRectMask2D : Component
         if (!Mask.IsAlive() || Mask.Owner.GetInParents<Canvas>()?.Transform is not { } canvas)
             return;
         var world = Mask.Rect.WorldArea;
-        MaskRect = Rect.Between(canvas.PointToLocal(world.Min.AsVector3()).AsVector2(), canvas.PointToLocal(world.Max.AsVector3()).AsVector2());
+        MaskRect = Rect.Between(OnCanvas(world.Min), OnCanvas(world.Max));
+
+        Vector2 OnCanvas(Vector2 point) => canvas.PointToLocal(point.AsVector3()).AsVector2();
     }
 
     protected override void OnFrame() => OnValidate();

@@ -12,7 +12,8 @@ public sealed class ActivePanelDialog : UIBehaviour
 
     public override void OnUIShow(object[] args) => Log.Info($"对话款出现了,得分是{(int)args[0]}");
 
-    public void OnUIShowArgs(int score, string playerName, SceneObject go) => Log.Warning($" 活动对话框显示了 参数是 {score}{playerName}{go}");
+    public void OnUIShowArgs(int score, string playerName, SceneObject go) =>
+        Log.Warning($" 活动对话框显示了 参数是 {score}{playerName}{go}");
 
     public override void OnUIPause(bool cover) => Log.Warning(cover ? "活动界面被覆盖了" : "活动界面被叠加了");
 

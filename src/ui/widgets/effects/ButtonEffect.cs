@@ -12,15 +12,7 @@ public abstract class ButtonEffect : Component, IPointerListener
 
     bool mStarted;
 
-    /// <summary>The animated object. Its rest value is taken at the first use, which a pointer can bring before the start.</summary>
-    protected SceneObject Target
-    {
-        get
-        {
-            OnStart();
-            return tweenTarget!.Owner;
-        }
-    }
+    protected SceneObject Target => (tweenTarget ?? Transform).Owner;
 
     public void OnPointerEnter(PointerEvent pointer) => Animate(hover);
 
@@ -38,13 +30,7 @@ public abstract class ButtonEffect : Component, IPointerListener
     /// <summary>Ends the tween, if there has been one, with the target at rest.</summary>
     protected abstract void SnapToRest();
 
-    protected override void OnStart()
-    {
-        if (mStarted)
-            return;
-        mStarted = true;
-        RememberRest(tweenTarget ??= Transform);
-    }
+    protected override void OnStart() => RememberRestOnce();
 
     protected override void OnDisable()
     {
@@ -54,7 +40,16 @@ public abstract class ButtonEffect : Component, IPointerListener
 
     void Animate(Vector3? setting)
     {
+        // The pointer can reach a new button before its start.
+        RememberRestOnce();
         if (Target.IsAlive())
             AnimateTo(setting);
+    }
+
+    void RememberRestOnce()
+    {
+        if (!mStarted)
+            RememberRest(tweenTarget ??= Transform);
+        mStarted = true;
     }
 }

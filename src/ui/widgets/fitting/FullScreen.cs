@@ -8,9 +8,9 @@ public sealed class FullScreen : Component, IRectListener
 
     public void OnRectChanged()
     {
-        if (ScreenFit.Ins is not { } fit || !fit.GameArea.IsAlive() || Transform.Parent is not { } parent || Get<RectTransform>() is not { } rect)
+        if (ScreenFit.Ins is not { } fit || !fit.GameArea.IsAlive() || Transform.Parent is not { } parent)
             return;
-        var (area, space) = (Covered(fit), fit.GameArea.Transform);
+        var (rect, area, space) = (Owner.Rect, Covered(fit), fit.GameArea.Transform);
         rect.AnchoredPosition = parent.PointToLocal(space.PointToWorld(new Vector3(area.Centre, 0)) with { Z = 0 }).AsVector2();
         rect.SizeDelta = Transform.VectorToLocal(space.VectorToWorld(new Vector3(area.Size, 0)) with { Z = 0 }).AsVector2();
     }

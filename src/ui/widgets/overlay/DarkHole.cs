@@ -59,7 +59,7 @@ public sealed class DarkHole : ViewCover
 
     void Shade()
     {
-        for (var i = 0; i < mesh?.Vertices.Count; i++)
-            mesh.Vertices[i] = mesh.Vertices[i] with { Color = Color.White.WithAlpha(Alpha) };
+        foreach (ref var vertex in verts)
+            vertex.Color = Color.White.WithAlpha(Alpha);
     }
 }

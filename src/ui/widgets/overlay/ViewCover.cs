@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Scrapfall.Ui;
 
 /// <summary>A flat mesh that covers a camera's whole view but for one rectangular window. It belongs under that camera.</summary>
@@ -13,6 +15,9 @@ public abstract class ViewCover : Component
 
     /// <summary>Pixels for each world unit.</summary>
     public float screenRate;
+
+    /// <summary>The corners of the view, then those of the window; none before the start.</summary>
+    public Span<Vertex> verts => CollectionsMarshal.AsSpan(mesh?.Vertices);
 
     protected abstract Camera? View { get; }
 
@@ -44,7 +49,7 @@ public abstract class ViewCover : Component
     protected void Place(int firstVertex, Rect area, ReadOnlySpan<Vector2> corners)
     {
         for (var i = 0; mesh is not null && i < corners.Length; i++)
-            mesh.Vertices[firstVertex + i] = mesh.Vertices[firstVertex + i] with { Position = new Vector3(area.PointAt(corners[i]), 0) };
+            verts[firstVertex + i].Position = new Vector3(area.PointAt(corners[i]), 0);
     }
 
     protected static Mesh NewMesh(int vertexCount, ReadOnlySpan<int> triangles)
