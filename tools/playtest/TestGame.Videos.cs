@@ -13,7 +13,7 @@ public sealed partial class TestGame
 
     public void SkipVideo()
     {
-        Click("Card/BG/Column/Skip");
+        Click("WayOut/Skip");
         RunUntil(() => !IsVideoShowing, limitSeconds: 1);
     }
 }

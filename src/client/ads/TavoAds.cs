@@ -13,7 +13,22 @@ public sealed class TavoAds
 
     public static string BASE_URL => ServiceSettings.Current.AccountServiceUrl;
 
-    public bool IsShow => Client.Ins.Config.AdHideTime is not { } window || (ShowTime = new AdShowTime(window)).IsShow;
+    /// <summary>False only within the configured hiding window; a malformed one hides nothing.</summary>
+    public bool IsShow
+    {
+        get
+        {
+            try
+            {
+                return Client.Ins.Config.AdHideTime is not { } window || (ShowTime = new AdShowTime(window)).IsShow;
+            }
+            catch (JsonException malformed)
+            {
+                Log.ErrorOnce($"AdHideTime is malformed: {malformed.Message}");
+                return true;
+            }
+        }
+    }
 
     public void Init() => GetAd(null);
 

@@ -37,7 +37,7 @@ public sealed class DesktopHost : IHost
         "connectSNS" => Doing(args => Answer(args[1], Status(false))),
         "openWebView" => Doing(args => App.OpenUrl((string?)args[0])),
         "quit" => Doing(_ => App.Quit()),
-        _ => Doing(_ => Log.Info($"[Host] {name}")),
+        _ => Doing(args => Log.Info(args is [string subject, ..] ? $"[Host] {name}: {subject}" : $"[Host] {name}")),
     };
 
     void ShowIntermission(bool rewarded, object? startId, object? finishId) =>

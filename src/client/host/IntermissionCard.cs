@@ -6,6 +6,10 @@ public sealed class IntermissionCard : Component
     public const string TemplatePath = "UI/Intermission";
     public const float DurationSeconds = 5;
 
+    /// <summary>The skip button lies about where the button that asked for the video did, and a double click must not hit it.</summary>
+    const float SkipDelaySeconds = 0.6f;
+
+    public SceneObject skipButton = null!;
     public Label countdown = null!;
     public Image progress = null!;
 
@@ -43,6 +47,7 @@ public sealed class IntermissionCard : Component
     void ShowTimeLeft()
     {
         progress.FillAmount = 1 - _secondsLeft / DurationSeconds;
+        skipButton.SetActive(DurationSeconds - _secondsLeft >= SkipDelaySeconds);
         var seconds = (int)MathF.Ceiling(_secondsLeft);
         if (seconds != _shownSeconds)
             countdown.Text = NumberText.Of(_shownSeconds = seconds);

@@ -1,6 +1,6 @@
 namespace Scrapfall.Content;
 
-/// <summary>The card that stands in for a video: two meshing gears, a countdown and a way out.</summary>
+/// <summary>The card that stands in for a video: a countdown between turning gears, and a way out.</summary>
 static class Intermission
 {
     const float NoteHeightPixels = 100;
@@ -18,7 +18,9 @@ static class Intermission
                                 .As(out card.rewardNote),
                             Kit.Caption(LString.Intermission_Plain, Theme.Text, Kit.DialogInnerPixels).As(out card.plainNote))
                         .Sized(Kit.DialogInnerPixels, NoteHeightPixels),
-                    Kit.Button("Skip", LString.Intermission_Skip, card.Skip, Tone.Steel)))
+                    new SceneObject("WayOut",
+                            Kit.Button("Skip", LString.Intermission_Skip, card.Skip, Tone.Steel).As(out card.skipButton))
+                        .Sized(Kit.ButtonWidthPixels, Kit.ButtonHeightPixels)))
             .With<BackKeyShield>()
             .With(card);
     }

@@ -40,15 +40,32 @@ public sealed class DesktopHostTests
         QRCodeDialog.Show("https://example.org");
         game.RunFor(1);
         var close = game.Find("QRCodeDialog(Clone)/BG/BtnClose");
+        var view = Camera.Main!.View;
 
         ModAd.Ins.ShowVideo("EscapeVideo", null);
         game.Click(close);
         game.Press(Key.Escape);
+        game.Wheel(Screen.Size / 2, 5);
         game.WatchVideo();
         Assert.True(close.IsAlive());
+        Assert.Equal(view, Camera.Main.View);
 
         game.Click(close);
         Assert.False(close.IsAlive());
+    }
+
+    [Fact]
+    public void The_second_half_of_a_double_click_does_not_skip_the_video()
+    {
+        using var game = TestGame.AfterTutorial();
+        List<bool> outcomes = [];
+
+        ModAd.Ins.ShowVideo("EscapeVideo", outcomes.Add);
+        game.RunFor(0.3);
+        game.Click(game.Find("WayOut"));
+        game.WatchVideo();
+
+        Assert.Equal([true], outcomes);
     }
 
     [Fact]
