@@ -1,6 +1,6 @@
 namespace GameClient;
 
-/// <summary>The weekly window in which our own adverts are hidden: [[first day, last day], [from hour, to hour]], Sunday being 0.</summary>
+/// <summary>When in the week our own adverts are hidden: [[first day, last day], [from hour, to hour]], Sunday being 0.</summary>
 public sealed class AdShowTime(JArray window)
 {
     static readonly int[] allWeekDays = [1, 2, 3, 4, 5, 6, 0];

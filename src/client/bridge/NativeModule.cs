@@ -50,7 +50,7 @@ public sealed partial class NativeModule : BaseModule
     /// <summary>The callback id for a completion to which an answer that is no object means the same as an empty one.</summary>
     int IdForObject(Action<JObject>? cb) => nativeDelegate.WrapCallback(cb is null ? null : answer => cb(answer ?? []));
 
-    /// <summary>The host's way back into one client. Ids begin anew after a restart, so a late answer must not reach the next.</summary>
+    /// <summary>The host's way back into one client. Ids begin anew with the next, which a late answer must not reach.</summary>
     public sealed class AndroidDelegate(NativeDelegate target) : IHostCallback
     {
         public void onCallback(int id, string? content) => target.OnCallback(id, content);

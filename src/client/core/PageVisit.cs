@@ -1,6 +1,6 @@
 namespace Scrapfall.Services;
 
-/// <summary>One opening of a panel on the main stack. A service may answer when that is over, or when another page lies on top.</summary>
+/// <summary>One opening of a panel on the main stack. A service may answer when it is over, or covered by another.</summary>
 sealed class PageVisit(Component panel)
 {
     bool _ended;

@@ -40,7 +40,7 @@ public static partial class Kit
     /// <summary>Closes the topmost page, also on the back key.</summary>
     public static SceneObject BackButton() => CloseButton(null).With<MenuBackBtn>();
 
-    public static SceneObject Dimming() => Group("Dimming").With(new Image { Color = Theme.Dimming });
+    public static SceneObject Dimming() => Group("Dimming").With(new Image { Color = Theme.Dimming }).With<WheelShield>();
 
     /// <summary>What a dialog is about, large, in front of slowly turning rays.</summary>
     public static SceneObject Showcase(Sprite icon) => Showcase(Icon(icon, 220));

@@ -52,7 +52,7 @@ public static class Gestures
                     Raise(state.DragEnded, Time.RealNow - state.MovedAt <= FlickSeconds ? last : last with { Movement = default });
                 state.Touch = null;
                 break;
-            case InputEvent.WheelTurned(_, var notches) when Enabled:
+            case InputEvent.WheelTurned(_, var notches) when Enabled && !WheelShield.IsUp:
                 state.WheelPixels -= notches * WheelNotchPixels;
                 break;
         }

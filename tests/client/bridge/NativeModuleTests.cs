@@ -60,7 +60,8 @@ public sealed class NativeModuleTests
 
         var report = Assert.Single(run.Host.CallsOf("reportEvent"));
         Assert.Equal("改变钻石数量", report[0]);
-        Assert.Equal(new Dictionary<string, object> { ["text"] = "12.5", ["fraction"] = 12.5, ["whole"] = 5d, ["flag"] = "True" }, report[1]);
+        Assert.Equal(
+            new Dictionary<string, object> { ["text"] = "12.5", ["fraction"] = 12.5, ["whole"] = 5d, ["flag"] = "True" }, report[1]);
     }
 
     [Fact]

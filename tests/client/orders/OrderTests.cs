@@ -58,7 +58,8 @@ public sealed class OrderTests : IDisposable
         Assert.Equal(goods, Assert.Single(answers)?.ToString());
         Assert.Equal(queries, _server.RequestsTo(ResultPath).Length);
         Assert.Equal(
-            $$"""{"appId":"{{SettingsFile.AppId}}","pkgType":"test","udid":"device-1","uid":"device-1","id":8,"count":1,"payType":"test"}""",
+            $$"""{"appId":"{{SettingsFile.AppId}}","pkgType":"test","udid":"device-1","uid":"device-1","id":8,"count":1,"""
+            + "\"payType\":\"test\"}",
             _server.RequestsTo(CreatePath).Single().Payload.ToJsonString());
         Assert.Equal(
             """{"id":8,"name":"pack8","storeID":"sku8","uid":"device-1","usPrice":0.99,"cnPrice":6.0,"orderId":"order-1","count":1,"""

@@ -25,10 +25,13 @@ public sealed class AccountTests : ServedGame
         Game.WaitUntil(() => OpenGroups == 0);
 
         var device = Client.Ins.Native.GetDeviceID();
-        (string, string)[] login = [("username", "scrapper"), ("pwd", Password), ("appid", SettingsFile.AppId), ("device", device), ("version", "1000000")];
+        (string, string)[] login =
+            [("username", "scrapper"), ("pwd", Password), ("appid", SettingsFile.AppId), ("device", device), ("version", "1000000")];
         Assert.Equal(login, FieldsSentTo(RegisterPath));
         Assert.Equal([("cardname", "张三"), ("cardid", CardNumber), ("token", Token)], FieldsSentTo(BindPath));
-        Assert.Equal($$"""{"type":"tavo","appid":"{{SettingsFile.AppId}}","openid":"open-1","token":"{{Token}}"}""", Assert.Single(_answers)?.ToString());
+        Assert.Equal(
+            $$"""{"type":"tavo","appid":"{{SettingsFile.AppId}}","openid":"open-1","token":"{{Token}}"}""",
+            Assert.Single(_answers)?.ToString());
 
         Game.Restart();
         Game.WaitUntil(() => Client.IsInited);
@@ -186,7 +189,8 @@ public sealed class AccountTests : ServedGame
 
     static bool IsShown(string panel) => Scene.Find($"OrbPass(Clone)/{panel}") is not null;
 
-    IEnumerable<(string, string)> FieldsSentTo(string path) => Server.RequestsTo(path).Single().Form.Select(field => (field.Key, field.Value));
+    IEnumerable<(string, string)> FieldsSentTo(string path) =>
+        Server.RequestsTo(path).Single().Form.Select(field => (field.Key, field.Value));
 
     void OpenPage(bool tvMode = false)
     {

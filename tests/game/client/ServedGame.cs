@@ -7,7 +7,7 @@ public abstract class ServedGame : IDisposable
 {
     protected LoopbackServer Server { get; } = new();
 
-    protected TestGame Game { get; private set; } = null!;
+    protected TestGame Game { get; set; } = null!;
 
     /// <summary>The latest toast's text.</summary>
     protected static string? Toast => CommonTip.Ins.IsAlive() ? CommonTip.Ins.Content.Text : null;

@@ -9,6 +9,7 @@ public static partial class Gallery
     [
         .. MainScreen,
         .. MainDialogs,
+        .. ClientPages,
         new("kit", _ => Scene.Add(KitSampler.Build())),
     ];
 }
