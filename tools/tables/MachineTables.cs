@@ -4,7 +4,7 @@ namespace Scrapfall.Tables;
 static class MachineTables
 {
     static readonly Upgrade VehiclesPerSecond = new(Levels: 21, FirstValue: 0.25, ValueStep: 0.005, 120, 5e19);
-    static readonly Upgrade Teeth = new(Levels: 17, FirstValue: 8, ValueStep: 1, 60, 1e17);
+    static readonly Upgrade Teeth = new(Levels: 15, FirstValue: 10, ValueStep: 1, 60, 1e17);
     static readonly Upgrade TurnsPerMinute = new(Levels: 31, FirstValue: 15, ValueStep: 1, 40, 1e18);
     static readonly Upgrade GearRadius = new(Levels: 21, FirstValue: 1.4, ValueStep: 0.02, 150, 2e17);
     static readonly Upgrade HammerHeight = new(Levels: 21, FirstValue: 1.6, ValueStep: 0.04, 90, 1e17);

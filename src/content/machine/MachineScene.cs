@@ -120,7 +120,7 @@ public sealed class MachineScene
             {
                 viewCamera = camera,
                 swipeArgu = 40,
-                cameraArea = new Vector2(Shaft.FactoryY(Vehicles.Count) - 3.5f, HomeY),
+                cameraArea = new Vector2(Shaft.FactoryY(Vehicles.Count), HomeY),
                 fullAreaController = jams,
             });
     }

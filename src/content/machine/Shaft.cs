@@ -19,6 +19,8 @@ static class Shaft
     const float WallPush = 2;
     const float OutsideX = 8;
     const float TileHeight = 4.8f;
+    const float StaggerSeconds = 1.07f;
+    const float LongestHeadStartSeconds = 2.8f;
     const int TileRows = 7;
     const int FactoriesPerJamArea = 3;
 
@@ -73,7 +75,7 @@ static class Shaft
     static SceneObject Station(int index, Template vehicle)
     {
         var heading = Vehicles.Heading(index);
-        var factory = new Factory { ProPre = vehicle };
+        var factory = new Factory { ProPre = vehicle, HeadStartSeconds = index * StaggerSeconds % LongestHeadStartSeconds };
         var display = new FactoryDisplay { factory = factory, paint = Color.Hex(Paints[index - 1]) };
         return new SceneObject($"Station{index}",
             Tunnel(index).Scaled(heading, 1),

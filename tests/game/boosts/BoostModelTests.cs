@@ -55,6 +55,25 @@ public sealed class BoostModelTests : MachineTest
         Assert.Equal((1, 0), (Super.Level.Load(), Super.LeftTime.Load()));
     }
 
+    [Theory]
+    [InlineData(0f, false, false)]
+    [InlineData(2f, false, true)]
+    [InlineData(0f, true, true)]
+    public void A_tapped_lucky_tool_opens_cash_or_a_multiple_but_never_a_second_one(float chance, bool isLucky, bool opensCash)
+    {
+        var tool = NextTool();
+        Luck.probability = chance;
+        Luck.OpenLuckMultiple(isLucky ? 300 : 0, 8);
+        Game.RunUntil(() => Luck.finger.ActiveSelf);
+        Game.Click(tool.Owner);
+        Game.RunFrame();
+
+        Assert.Equal(opensCash, Luck.luckMoneyDialog.Owner.ActiveSelf);
+        Assert.Equal(!opensCash, Luck.luckMultipleDialog.Owner.ActiveSelf);
+        Assert.False(tool.IsAlive() || Luck.finger.ActiveSelf);
+        Assert.True(Luck.FinishTutorial.Load());
+    }
+
     [Fact]
     public void An_untapped_lucky_tool_drifts_out_of_the_machine_unpaid()
     {

@@ -47,7 +47,7 @@ sealed class Soak : ICommand
             Errors = game.Errors.Count,
             watch.LostBodies,
             watch.StalledSeconds,
-            HeapGrowthPercent = warmHeap > 0 ? Math.Round(100.0 * (Heap(game) - warmHeap) / warmHeap, 1) : 0,
+            HeapGrowthPercent = warmHeap > 0 ? 1000 * (Heap(game) - warmHeap) / warmHeap / 10.0 : 0,
             watch.MostBodies,
         });
         return game.Errors.Count + watch.LostBodies == 0 ? 0 : 1;

@@ -23,6 +23,12 @@ public sealed class Factory : Component
         set => _speed = value;
     }
 
+    /// <summary>Brings the first vehicle forward, so that factories need not all deliver in the same instant.</summary>
+    public float HeadStartSeconds
+    {
+        init => _timer = value;
+    }
+
     protected override void OnFrame()
     {
         _timer += Time.Delta;

@@ -8,6 +8,8 @@ public sealed class Wheels : Component
     public SceneObject leftConveyor = null!;
     public SceneObject rightConveyor = null!;
     public SceneObject breakArea = null!;
+    public Vector3 _awakeConveyorLeftPos;
+    public Vector3 _awakeConveyorRightPos;
 
     Vector3 _awakeWheelLeftPos;
     Vector3 _awakeWheelRightPos;
@@ -50,6 +52,9 @@ public sealed class Wheels : Component
         set => (leftWheel.speed, rightWheel.speed) = (-value, value);
     }
 
-    protected override void OnWake() =>
+    protected override void OnWake()
+    {
         (_awakeWheelLeftPos, _awakeWheelRightPos) = (leftWheel.Transform.Position, rightWheel.Transform.Position);
+        (_awakeConveyorLeftPos, _awakeConveyorRightPos) = (leftConveyor.Transform.Position, rightConveyor.Transform.Position);
+    }
 }
