@@ -3,6 +3,8 @@ namespace Scrapfall.Content;
 /// <summary>What every screen shares: the toast, the tooltip, the dimming behind a page, the busy indicator and the sound.</summary>
 static class CommonPanels
 {
+    const string MusicPath = "Audio/music";
+
     public static void Register()
     {
         Assets.RegisterTemplate("UI/CommonTip", Toast);
@@ -15,13 +17,16 @@ static class CommonPanels
 
     public static SceneObject Audio() =>
         new SceneObject("Audio",
-                Player(out var music, "Music", loops: true),
+                Player(out var music, "Music", loop: UResources.Load<AudioClip>(MusicPath)),
                 Player(out var effects, "Effects"),
                 Player(out var voice, "Voice"))
-            .With(new AudioManager { MusicPlayer = music, SfxPlayer = effects, VoicePlayer = voice, MusicList = ["Audio/music"] });
+            .With(new AudioManager { MusicPlayer = music, SfxPlayer = effects, VoicePlayer = voice, MusicList = [MusicPath] });
 
-    static SceneObject Player(out AudioPlayer player, string name, bool loops = false) =>
-        new SceneObject(name).With(new AudioSource { Loop = loops }).With(out player, new AudioPlayer { saveKey = $"{name}Vol" });
+    /// <param name="loop">Runs from the start, also at volume 0, so that it is there when the player turns it back on.</param>
+    static SceneObject Player(out AudioPlayer player, string name, AudioClip? loop = null) =>
+        new SceneObject(name)
+            .With(out player, new AudioPlayer { saveKey = $"{name}Vol" })
+            .With(new AudioSource { Clip = loop, Loop = loop is not null });
 
     static SceneObject Toast() =>
         Kit.Group("Toast", Bubble(Theme.Well, out var text, Theme.Text, widest: 860).At(0, 380))

@@ -16,6 +16,7 @@ public static class GameContent
         UIGrey.Init();
         CommonPanels.Register();
         ClientPanels.Register();
+        Pages.Register();
         SpriteTables.Register();
         Assets.RegisterTemplate(CarUpdateDialog.TemplatePath, PurchaseDialogs.NewStar);
         Assets.RegisterScene(MenuScene.Name, MenuScene.Build);

@@ -10,6 +10,7 @@ public static class MenuScene
     {
         var machine = new MachineScene();
         var hud = new Hud(machine);
+        PageButtons.AddTo(hud, machine.RedDiamonds, out var taskButton);
         return
         [
             CommonPanels.Audio(),
@@ -20,6 +21,7 @@ public static class MenuScene
             machine.Machine,
             hud.Screen,
             hud.Dialogs,
+            TutorialLayer.Build(machine, hud, taskButton),
             CommonPanels.Tips(),
         ];
     }

@@ -30,6 +30,9 @@ public sealed partial class TestGame : Driver
         {
             foreach (var flag in (string[])["finish_tutorial", "finish_force_tutorial2", "close_finger_fire_button", "finish_tutorial_fire_model"])
                 EncryptedPrefs.SetBool(flag, true);
+
+            // Today's first launch, which would open the check-in, is over.
+            _ = new CheckinData();
             EncryptedPrefs.SetDouble("money", cash);
             EncryptedPrefs.SetInt("gem", gems);
             arrange?.Invoke();

@@ -15,6 +15,7 @@ static class BoostDialogs
                 Explanation(LString.super_tip),
                 VideoButton(dialog.OnClick, out var sign, out dialog.buttonText, WideButtonPixels)
                     .Exposing(out dialog.adButton)
+                    .Containing(HudKit.Finger().At(-120, -10).ShownWhile(() => !model.finishTutorial.Value))
                     .With(out CheckButtonAd check)
                     .With(new ADActive { ima = sign, checkButtonAd = check }))
             .ClosingOnBackdrop(main);

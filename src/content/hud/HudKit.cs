@@ -3,15 +3,13 @@ namespace Scrapfall.Content;
 /// <summary>The pieces that the main screen and its dialogs have in common.</summary>
 static class HudKit
 {
-    static readonly Vector2 Fingertip = new(0.14f, 0.955f);
     static readonly Vector2 NeedleHub = new(0.5f, 40 / 190f);
     static readonly Vector2 DialHub = new(0.5f, 70 / 330f);
 
     public static Sprite Art(string name) => Assets.Require<Sprite>($"hud/{name}");
 
     /// <summary>A hint whose tip is near its parent's middle. It comes from the left, so that it suits the right wall.</summary>
-    public static SceneObject Finger() =>
-        Picture(Icons.Finger).Named("Finger").Anchored(Anchor.Centre, Fingertip, -20, -14).Scaled(-0.7f, 0.7f).With<Throb>();
+    public static SceneObject Finger() => Fingers.Hint().Scaled(-0.7f, 0.7f);
 
     /// <summary>A dark tag that hangs on the lower edge of a round button.</summary>
     public static SceneObject Tag(float width, SceneObject text) =>

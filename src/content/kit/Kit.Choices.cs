@@ -13,10 +13,10 @@ public static partial class Kit
         return tab.With(new ToggleLook(toggle, selected, null)).Sized(width, height);
     }
 
-    /// <summary>A switch that shows its toggle's state.</summary>
-    public static SceneObject Switch(out Toggle toggle, string name) =>
+    /// <summary>A switch that shows its toggle's state, or the opposite.</summary>
+    public static SceneObject Switch(out Toggle toggle, string name, bool isReversed = false) =>
         Responsive(name, toggle = new Toggle(), Theme.Well, null, [SwitchOn().As(out var on), SwitchOff().As(out var off)])
-            .With(new ToggleLook(toggle, on, off))
+            .With(isReversed ? new ToggleLook(toggle, off, on) : new ToggleLook(toggle, on, off))
             .Sized(170, 88);
 
     /// <summary>The look of a switch that is on, filling its parent.</summary>

@@ -1,6 +1,6 @@
 namespace Scrapfall.Gameplay;
 
-/// <summary>Shows a video for a reward while the machine runs on. <see cref="ModAd"/> is for those that stop it.</summary>
+/// <summary>Shows a video for a reward, as a rule while the machine runs on.</summary>
 public static class RewardedVideo
 {
     /// <summary>A restart replaces the client, whose answer then never comes.</summary>
@@ -18,11 +18,14 @@ public static class RewardedVideo
         return true;
     }
 
-    public static void Show(string placement, Action onWatched) => Play(placement, watched =>
+    /// <summary>Shows a video through <see cref="ModAd"/>, with the game stopped, or tells the player that none is ready.</summary>
+    public static void Offer(string placement, Action onWatched)
     {
-        if (watched)
-            onWatched();
-    });
+        if (!TellIfNotReady(LString.The_video_is_not_ready))
+            ModAd.Ins.ShowVideo(placement, IfWatched(onWatched));
+    }
+
+    public static void Show(string placement, Action onWatched) => Play(placement, IfWatched(onWatched));
 
     /// <summary>Tells whether the video was watched to its end. While one is awaited, another request gets no answer.</summary>
     public static void Play(string placement, Action<bool> onFinished)
@@ -45,6 +48,12 @@ public static class RewardedVideo
         Stats.Video(kind);
         ModChooseFunction.Ins.DaAdCountAdd(1);
     }
+
+    static Action<bool> IfWatched(Action grant) => watched =>
+    {
+        if (watched)
+            grant();
+    };
 
     static void MuteMusic(bool mute) => AudioManager.Ins.MusicPlayer.Source.Mute = mute;
 }

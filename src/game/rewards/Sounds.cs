@@ -4,6 +4,7 @@ namespace Scrapfall.Gameplay;
 public static class Sounds
 {
     public const string Buy = "Audio/buy";
+    public const string Click = "Audio/click";
     public const string Coins = "Audio/coins";
     public const string Gem = "Audio/gem";
     public const string Reward = "Audio/reward";

@@ -29,6 +29,8 @@ public sealed partial class Main : Component
 
     public void OnSuperClick() => superDialog.Owner.SetActive(true);
 
+    public void OnTaskBtnClick() => FunctionDialog.Show();
+
     public void OnMoreGameBtnClick()
     {
         Client.Ins.Native.MoreGame();

@@ -1,12 +1,15 @@
 namespace Scrapfall.Gameplay;
 
-/// <summary>Keeps the counters of the daily tasks, which begin afresh at the first start of a day. It wakes after the data.</summary>
-public sealed partial class ModChooseFunction : Singleton<ModChooseFunction>
+/// <summary>Owns the achievements, the daily tasks and the check-in. A new day is noticed only when the scene wakes.</summary>
+public sealed class ModChooseFunction : Singleton<ModChooseFunction>
 {
     static readonly DateTime DayZero = new(2020, 1, 1);
 
-    ESInt dailyDay = null!;
     DataController data = null!;
+    ESInt dailyDay = null!;
+    List<AcCondition>? acs;
+    List<DaCondition>? das;
+    CheckinData? loginData;
 
     public void DaAdCountAdd(int n) => data.DaAdCount.Value += n;
 
@@ -18,6 +21,16 @@ public sealed partial class ModChooseFunction : Singleton<ModChooseFunction>
 
     public void StarsSet(int n) => data.Stars.Value = n;
 
+    /// <summary>Always the same list, with its progress brought up to date.</summary>
+    public List<AcCondition> GetAcCondition() => Updated(acs ??=
+        [.. Achievements.InOrder.Select(type => new AcCondition(type, type.TitleKey().ToLocalized(), 0, AcStatus.NotReach))]);
+
+    /// <inheritdoc cref="GetAcCondition"/>
+    public List<DaCondition> GetDaCondition() => Updated(das ??=
+        [.. DailyTasks.InOrder.Select(type => new DaCondition(type, type.TitleKey().ToLocalized(), 0, DaStatus.NotReach))]);
+
+    public CheckinData GetLoginData() => loginData ??= new CheckinData();
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -25,22 +38,27 @@ public sealed partial class ModChooseFunction : Singleton<ModChooseFunction>
         dailyDay = new ESInt("mod_choose_function_dailyday", 0);
 
         var today = (Time.LocalNow - DayZero).Days;
-        if (dailyDay.Value != today)
-            BeginDay(today);
+        if (today == dailyDay.Value)
+            return;
+
+        ResetDailyTasks();
+        dailyDay.Value = today;
     }
 
-    void BeginDay(int today)
+    static List<T> Updated<T>(List<T> conditions) where T : TaskCondition
+    {
+        conditions.ForEach(static condition => condition.UpdateStatus());
+        return conditions;
+    }
+
+    void ResetDailyTasks()
     {
         data.DaAdCount.Value = 0;
         data.DaOnlineTime.Value = 0;
         data.DaLevelUpCount.Value = 0;
         data.DaAddSpeedCount.Value = 0;
         data.DaClickDestroyCount.Value = 0;
-        data.DaADCountLevel.Value = 1;
-        data.DaAddSpeedTimesLevel.Value = 1;
-        data.DaClickDestroyLevel.Value = 1;
-        data.DaOnlineTimeLevel.Value = 1;
-        data.DaLevelUpLevel.Value = 1;
-        dailyDay.Value = today;
+        foreach (var type in DailyTasks.InOrder)
+            data.GetLevelByDailyType(type).Value = 1;
     }
 }

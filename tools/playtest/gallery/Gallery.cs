@@ -10,6 +10,8 @@ public static partial class Gallery
         .. MainScreen,
         .. MainDialogs,
         .. ClientPages,
+        .. Pages,
+        .. TutorialSteps,
         new("kit", _ => Scene.Add(KitSampler.Build())),
     ];
 }

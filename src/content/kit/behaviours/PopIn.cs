@@ -6,7 +6,7 @@ sealed class PopIn : Component
     const float Seconds = 0.22f;
     const float FirstScale = 0.86f;
 
-    protected override void OnEnable()
+    public void Play()
     {
         var group = Get<CanvasGroup>()!;
         Transform.KillTweens();
@@ -15,4 +15,6 @@ sealed class PopIn : Component
         Transform.ScaleTo(1, Seconds).Eased(Ease.OutBack).InRealTime();
         group.FadeTo(1, Seconds / 2).InRealTime();
     }
+
+    protected override void OnEnable() => Play();
 }

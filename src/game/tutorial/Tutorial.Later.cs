@@ -1,0 +1,67 @@
+namespace _UI.GameScript;
+
+public sealed partial class Tutorial
+{
+    const double LeastCashForCar2 = 200;
+    const int LevelForCar2 = 3;
+
+    static bool OwnsCar2 => Data.Car2Level.Load() != 0;
+
+    static bool CanAffordCar2 => Data.Money.Load() is var cash and >= LeastCashForCar2 && FindLevel(cash) >= LevelForCar2;
+
+    /// <summary>Dialogs, pages and videos all cover the middle of the screen, which the main screen leaves free.</summary>
+    static bool IsPlayerBusy => Input.IsPointerHeld || UiEvents.Covers(Screen.Size / 2);
+
+    /// <summary>Offer fire mode, whose button has a finger of its own.</summary>
+    public IEnumerator<Wait> StepFireModel()
+    {
+        yield return Wait.Seconds(5);
+        var fire = FireModel.Ins;
+        fire.AllowShowTutorial.Value = true;
+        fire.OpenFireButton();
+        yield return Wait.Until(() => fire.finishTutorial.Value);
+    }
+
+    /// <summary>Buy the second vehicle as soon as it is affordable, unless the player is quicker.</summary>
+    public IEnumerator<Wait> StepUnlockCar2()
+    {
+        yield return Wait.Until(static () => Data.FireButtonCloseFinger.Value);
+        yield return Wait.Seconds(3);
+        yield return Wait.Until(static () => OwnsCar2 || (Data.FinishTutorial.Value && CanAffordCar2 && !IsPlayerBusy));
+        if (OwnsCar2)
+            yield break;
+
+        IsBlocking = true;
+        ScrollListToStart();
+        if (!darDropList.IsPush)
+        {
+            guide.PointAt(pushButton.Transform, LString.Tutorial_NewVehicle);
+            yield return Press(darDropList.pushButton.Clicked.Invoke);
+            yield return Wait.Seconds(MoveSeconds);
+        }
+
+        yield return Press(car2UpgradeButton, LString.Tutorial_BuyNext);
+
+        PanTo(factory2.Transform.Position.Y, MoveSeconds);
+        guide.Hide();
+        IsBlocking = false;
+        Data.FinishForceTutorial2.Value = true;
+    }
+
+    /// <summary>Point at the super-mode button.</summary>
+    public IEnumerator<Wait> StepSuperButton()
+    {
+        yield return Wait.Seconds(10);
+        yield return Wait.Until(static () => FireModel.Ins.finishTutorial.Value);
+        if (fingerinSuper.IsAlive())
+            fingerinSuper.SetActive(true);
+        yield return Wait.Until(static () => Data.superdialogtime.Value != 0);
+    }
+
+    public IEnumerator<Wait> StepRedGem()
+    {
+        yield return Wait.Frame;
+    }
+
+    void ScrollListToStart() => carDropListContent.Owner.GetInParents<ScrollView>()!.Offset = 0;
+}

@@ -1,0 +1,93 @@
+namespace Scrapfall.Gameplay;
+
+/// <summary>The gas station: five rewards, each for a video, offered afresh when it is opened in a new third of the day.</summary>
+public sealed partial class GasStationDialog : UIBehaviour
+{
+    public const string Path = "UI/GasStationDialog";
+    public const int StepCount = 5;
+
+    const int PeriodHours = 8;
+    const int SecondsPerHour = 3600;
+
+    /// <summary>When the rewards were last reset.</summary>
+    public ESInt Day = null!, Hour = null!;
+
+    /// <summary>The rewards taken since then.</summary>
+    public ESInt Step = null!;
+    public GasCell[] gascells = [];
+    public List<Award> awardList = [];
+    public Button btn = null!;
+    public Label flushTime = null!;
+
+    bool IsEmpty => Step.Value >= StepCount;
+
+    public static void Show() => ModMenu.Ins.Overlay([Path]);
+
+    public void InitData()
+    {
+        var awards = ConfigController.Ins.LevelGasData;
+        awardList = [.. Enumerable.Range(1, awards.Count).Select(step => awards[step])];
+    }
+
+    public void Click() => RewardedVideo.Offer("GasStationController", () =>
+    {
+        if (IsEmpty)
+            return;
+
+        GetAward(Step.Value);
+        Step.Value++;
+        Flush(Step.Value);
+    });
+
+    /// <summary>Pays a reward, counted from 0.</summary>
+    public void GetAward(int step)
+    {
+        if (step >= awardList.Count)
+            return;
+
+        var (type, count) = awardList[step];
+        if (type == GasAward.Money)
+            Wallet.AddCash(GameController.Ins.MadeRate * count * SecondsPerHour);
+        else if (type == GasAward.Diamond)
+            DataController.Ins.Gem.Value += count;
+    }
+
+    public void Flush(int step)
+    {
+        for (var i = 0; i < gascells.Length; i++)
+            gascells[i].Show(awardList[i], isTaken: i < step, isNext: i == step);
+    }
+
+    protected override void OnWake()
+    {
+        Day = new ESInt("gas_station_controller_day", 0);
+        Hour = new ESInt("gas_station_controller_hour", 0);
+        Step = new ESInt("gas_station_controller_step", 0);
+        Step.Confine(0, StepCount);
+        InitData();
+    }
+
+    protected override void OnEnable()
+    {
+        var now = Time.LocalNow;
+        var today = DateOnly.FromDateTime(now).DayNumber;
+        if (today != Day.Value || now.Hour / PeriodHours > Hour.Value / PeriodHours)
+            (Day.Value, Hour.Value, Step.Value) = (today, now.Hour, 0);
+        Flush(Step.Value);
+    }
+
+    protected override void OnFrame()
+    {
+        btn.Interactable = !IsEmpty;
+        flushTime.Enabled = IsEmpty;
+        flushTime.Show(SecondsToRefill(), static seconds => $"{GameController.TimeFormat(seconds)} {LString.refresh.ToLocalized()}");
+    }
+
+    /// <summary>The day's last period counts down to a second before midnight.</summary>
+    static int SecondsToRefill()
+    {
+        var now = Time.LocalNow.TimeOfDay;
+        var end = Math.Min((now.Hours / PeriodHours + 1) * PeriodHours * SecondsPerHour, TimeSpan.SecondsPerDay - 1);
+        return (int)(end - now.TotalSeconds);
+    }
+}
