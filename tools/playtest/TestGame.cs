@@ -3,6 +3,9 @@ namespace Scrapfall.Playtest;
 /// <summary>The whole game without a window. It has run its first frame by the time it is handed out.</summary>
 public sealed partial class TestGame : Driver
 {
+    static readonly string[] TutorialFlags =
+        ["finish_tutorial", "finish_force_tutorial2", "close_finger_fire_button", "finish_tutorial_fire_model"];
+
     /// <param name="arrange">Writes to the save before the game starts.</param>
     public TestGame(Action? arrange = null, DriverOptions? options = null) : base(options)
     {
@@ -25,10 +28,11 @@ public sealed partial class TestGame : Driver
     public List<Block> Blocks => Factorys.Ins.Transform.Root.Owner.GetAllInChildren<Block>();
 
     /// <summary>A player whom no tutorial will interrupt, and who owns nothing yet.</summary>
-    public static TestGame AfterTutorial(double cash = 0, int gems = 0, Action? arrange = null, DriverOptions? options = null) => new(
+    public static TestGame AfterTutorial(
+        double cash = 0, int gems = 0, Action? arrange = null, DriverOptions? options = null) => new(
         () =>
         {
-            foreach (var flag in (string[])["finish_tutorial", "finish_force_tutorial2", "close_finger_fire_button", "finish_tutorial_fire_model"])
+            foreach (var flag in TutorialFlags)
                 EncryptedPrefs.SetBool(flag, true);
 
             // Today's first launch, which would open the check-in, is over.
