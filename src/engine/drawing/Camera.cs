@@ -4,6 +4,7 @@ namespace Scrapfall.Engine;
 public sealed class Camera : Component
 {
     static readonly PerRun<List<Camera>> Running = new(() => []);
+    static readonly PerRun<Action?> ViewListeners = new();
 
     public static Camera? Main => Running.Value is [var first, ..] ? first : null;
 
@@ -31,7 +32,8 @@ public sealed class Camera : Component
 
     public float PixelsPerUnit => Screen.Size.Y / (2 * OrthographicSize);
 
-    internal Action? ViewChanged { get; set; }
+    /// <summary>Raised when any camera moves, zooms, comes or goes.</summary>
+    internal static Action? ViewChanged { get => ViewListeners.Value; set => ViewListeners.Value = value; }
 
     /// <summary>The z of the result is the distance in front of the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point) =>
@@ -45,11 +47,20 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorld(Vector2 point, float distance = 0) => new(View.PointAt(point), Transform.Position.Z + distance);
 
     internal bool Culls(SceneObject thing) =>
-        LayerCullDistances?[thing.Layer] is > 0 and var limit && thing.Transform.Position.Z - Transform.Position.Z > limit;
+        LayerCullDistances?.ElementAtOrDefault(thing.Layer) is > 0 and var limit
+        && thing.Transform.Position.Z - Transform.Position.Z > limit;
 
     protected override void OnWake() => Transform.Moved += () => ViewChanged?.Invoke();
 
-    protected override void OnEnable() => Running.Value.Add(this);
+    protected override void OnEnable()
+    {
+        Running.Value.Add(this);
+        ViewChanged?.Invoke();
+    }
 
-    protected override void OnDisable() => Running.Value.Remove(this);
+    protected override void OnDisable()
+    {
+        Running.Value.Remove(this);
+        ViewChanged?.Invoke();
+    }
 }

@@ -28,12 +28,17 @@ public static class Input
         while (state.Queue.TryDequeue(out var happening))
         {
             Note(state, happening);
-            if (!UiEvents.Current.Handle(happening))
-                Gestures.Handle(happening);
+            Log.Guard(happening, Deliver);
         }
 
-        UiEvents.Current.EndFrame();
+        Log.Guard(UiEvents.Current, static widgets => widgets.EndFrame());
         Gestures.EndFrame();
+    }
+
+    static void Deliver(InputEvent happening)
+    {
+        if (!UiEvents.Current.Handle(happening))
+            Gestures.Handle(happening);
     }
 
     static void Note(State state, InputEvent happening)

@@ -11,6 +11,7 @@ public abstract partial class Component
     ];
 
     bool _woken;
+    bool _waking;
     bool _started;
     bool _ending;
 
@@ -22,7 +23,7 @@ public abstract partial class Component
         else if (!_woken && !_ending)
             Wake();
 
-        var shouldRun = Enabled && Owner.ActiveInHierarchy && !_ending;
+        var shouldRun = Enabled && Owner.ActiveInHierarchy && !_waking && !_ending;
         if (shouldRun && !IsRunning)
             Enable();
         else if (!shouldRun && IsRunning)
@@ -64,8 +65,9 @@ public abstract partial class Component
 
     void Wake()
     {
-        _woken = true;
+        _woken = _waking = true;
         Log.Guard(this, static component => component.OnWake());
+        _waking = false;
     }
 
     void Enable()

@@ -21,6 +21,9 @@ public static class Scene
     /// <summary>Puts a tree into the scene as a root, which wakes it.</summary>
     public static SceneObject Add(SceneObject root)
     {
+        if (root.IsDestroyed)
+            return root;
+
         root.Transform.SetParent(null);
         AddRoot(root);
         SceneObject.RefreshActivity(root);

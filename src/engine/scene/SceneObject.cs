@@ -62,8 +62,13 @@ public sealed partial class SceneObject : IDestructible
         RefreshActivity(this);
         foreach (var component in _components.ToArray())
             component.DestroyNow();
-        foreach (var child in Transform.Children.ToArray())
+
+        // Children may come and go meanwhile, and the one whose ending brought this about cannot detach itself yet.
+        while (Transform.Children is [var child, ..])
+        {
             child.Owner.DestroyNow();
+            child.Detach();
+        }
 
         IsDestroyed = true;
         Transform.Detach();

@@ -49,7 +49,7 @@ public sealed partial class Transform
     /// <summary>Moves the object to the end of another's children, or with null makes it a root.</summary>
     public void SetParent(Transform? parent, bool keepWorldPlacement = true)
     {
-        if (parent == Parent)
+        if (parent == Parent || IsDestroyed)
             return;
         if (parent is not null && (parent.IsDestroyed || parent.IsWithin(this)))
             throw new InvalidOperationException($"{parent} cannot be the parent of {this}.");

@@ -15,7 +15,7 @@ public static class Time
     public static float Scale
     {
         get => Run.Value.Scale;
-        set => Run.Value.Scale = Math.Max(value, 0);
+        set => Run.Value.Scale = value > 0 ? value : 0;
     }
 
     /// <summary>The game seconds that this frame covers. A physics step covers <see cref="StepSeconds"/> instead.</summary>

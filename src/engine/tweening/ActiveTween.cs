@@ -23,7 +23,7 @@ abstract class ActiveTween
 
     public void Reset(IDestructible target, float seconds)
     {
-        (Target, _seconds, _elapsedSeconds) = (target, Math.Max(seconds, 0), 0);
+        (Target, _seconds, _elapsedSeconds) = (target, seconds > 0 ? seconds : 0, 0);
         (Ease, DelaySeconds, Passes) = (Ease.OutQuad, 0, 1);
         HasEnded = Alternates = UsesRealTime = IsInSequence = _begun = false;
     }

@@ -119,6 +119,46 @@ public sealed class LifecycleTests : IDisposable
 
     SceneObject Probed(string name, params SceneObject[] children) => new SceneObject(name, children).With(new Probe(name, _calls));
 
+    [Fact]
+    public void A_component_that_switches_itself_on_while_waking_is_enabled_only_once_it_is_awake()
+    {
+        var probe = new Probe("a", _calls) { Enabled = false };
+        probe.On["wake"] = () =>
+        {
+            probe.Enabled = true;
+            _calls.Add("a.awake");
+        };
+        _driver.Spawn(probe);
+        AssertCalls("a.wake a.awake a.enable");
+    }
+
+    [Fact]
+    public void A_destroyed_object_cannot_be_put_back_into_the_scene()
+    {
+        var (parent, gone) = (Scene.Add(new SceneObject("parent")), Scene.Add(new SceneObject("gone")));
+        gone.DestroyNow();
+
+        Scene.Add(gone);
+        Assert.Equal([parent], Scene.Roots);
+        gone.Transform.SetParent(parent.Transform);
+        Assert.Null(parent.Transform.Find("gone"));
+    }
+
+    [Fact]
+    public void A_dying_parent_takes_along_a_child_that_joins_it_and_spares_one_that_leaves()
+    {
+        var (first, leaving, joining) = (Probed("first"), Probed("leaving"), Scene.Add(Probed("joining")));
+        var parent = Scene.Add(new SceneObject("parent", first, leaving));
+        first.Get<Probe>()!.On["destroy"] = () =>
+        {
+            leaving.Transform.SetParent(null);
+            joining.Transform.SetParent(parent.Transform);
+        };
+
+        parent.DestroyNow();
+        Assert.Equal((true, false), (leaving.ActiveInHierarchy, joining.IsAlive()));
+    }
+
     void AssertCalls(string expected)
     {
         Assert.Equal(expected, string.Join(' ', _calls));

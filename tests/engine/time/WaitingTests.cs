@@ -59,6 +59,13 @@ public sealed class WaitingTests : IDisposable
     }
 
     [Fact]
+    public void A_time_scale_that_is_no_number_pauses_the_game()
+    {
+        Time.Scale = float.NaN;
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
     public void After_a_month_asleep_one_frame_catches_up_a_quarter_second_and_time_still_counts_finely()
     {
         _host.On["step"] = () => _calls.Add("step");

@@ -33,6 +33,14 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_whose_duration_is_no_number_goes_straight_to_its_goal()
+    {
+        var tween = Place.MoveTo(Vector3.One, float.NaN);
+        _game.RunFrame();
+        Assert.Equal((false, Vector3.One), (tween.IsRunning, Place.Position));
+    }
+
+    [Fact]
     public void A_delayed_tween_sets_out_from_the_value_it_finds()
     {
         _thing.FadeTo(0, 0.5f).After(0.5f).Eased(Ease.Linear);

@@ -62,4 +62,44 @@ public sealed class CanvasTests : IDisposable
 
         (Color, string?) Top() => (_driver.Render().At(0, 0), UiEvents.TargetAt(Screen.Size / 2)?.Name);
     }
+
+    [Fact]
+    public void A_canvas_that_outlives_its_camera_follows_the_next()
+    {
+        var canvas = _driver.ShowCanvas();
+        Camera.Main!.Owner.DestroyNow();
+        Scene.Add(new SceneObject("Next").At(0, 25).With<Camera>());
+        Assert.Equal(25, canvas.Transform.Position.Y);
+    }
+
+    [Fact]
+    public void A_canvas_that_moves_into_another_stops_covering_the_view()
+    {
+        var (outer, inner) = (_driver.ShowCanvas(), _driver.ShowCanvas());
+        inner.Transform.SetParent(outer.Transform);
+        Camera.Main!.Owner.At(0, 25);
+        Assert.Equal(Vector3.One, inner.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_picture_that_cannot_be_drawn_hides_nothing_else()
+    {
+        var broken = new SceneObject("Broken").With(new Image { Sprite = Swatches.Svg("<rect") });
+        _driver.ShowCanvas(
+            new SceneObject("Window", broken).With<RectClip>(),
+            new SceneObject("Sound").With(new Image { Color = Color.Red }).At(300, 0));
+
+        Assert.Equal(Color.Red, _driver.Render().At(300, 0));
+        Assert.Single(_driver.Errors);
+    }
+
+    [Fact]
+    public void A_faulty_widget_or_camera_does_not_stop_the_game()
+    {
+        _driver.ShowCanvas(new SceneObject("List without content").With<Image>().With<ScrollView>());
+        Camera.Main!.LayerCullDistances = [];
+        _driver.Wheel(Screen.Size / 2, 1);
+        _driver.Render();
+        Assert.Contains(_driver.Errors, error => error.Contains(nameof(UiEvents)));
+    }
 }

@@ -73,12 +73,12 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
             extent = Vector2.Max(Vector2.Round(extent), Vector2.One);
 
         var (width, height) = ((int)MathF.Ceiling(extent.X), (int)MathF.Ceiling(extent.Y));
+        using var bitmap = picture.Rasterise(width, height, extent / picture.Size);
         var gutter = repeats ? 0 : GutterTexels;
         var (sheet, corner) = repeats
             ? (NewSheet(width, height, SKShaderTileMode.Repeat), default)
             : Reserve(width + 2 * gutter, height + 2 * gutter);
 
-        using var bitmap = picture.Rasterise(width, height, extent / picture.Size);
         var (x, y) = (corner.X + gutter, corner.Y + gutter);
         sheet.Put(bitmap, x, y, gutter);
         return new Raster(sheet, level, new Vector2(x, y + extent.Y), extent with { Y = -extent.Y }, picture.Rasters);

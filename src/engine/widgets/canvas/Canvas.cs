@@ -6,8 +6,6 @@ namespace Scrapfall.Engine;
 /// </summary>
 public sealed class Canvas : Drawable
 {
-    Camera? _following;
-
     /// <summary>The camera that a root canvas covers; the main one unless given.</summary>
     public Camera? Camera { get; set; }
 
@@ -36,29 +34,24 @@ public sealed class Canvas : Drawable
             CanvasWalk.Draw(this, painter);
     }
 
-    protected override void OnWake() => Follow();
-
-    // A camera may wake after its canvases.
-    protected override void OnStart() => Follow();
-
-    protected override void OnDestroy() => _following?.ViewChanged -= CoverView;
-
-    void Follow()
+    protected override void OnWake()
     {
-        if (!IsRoot || _following is not null)
-            return;
-
-        _following = Camera ?? Camera.Main;
-        _following?.ViewChanged += CoverView;
+        Camera.ViewChanged += CoverView;
         CoverView();
     }
 
+    protected override void OnDestroy() => Camera.ViewChanged -= CoverView;
+
     void CoverView()
     {
+        if (!IsRoot)
+            return;
+
+        var camera = Camera.IsAlive() ? Camera : Camera.Main;
         var fit = Screen.Size / ReferenceResolution;
         var pixelsPerCanvasUnit = Math.Min(fit.X, fit.Y);
-        Transform.LocalScale = new Vector3(pixelsPerCanvasUnit / (_following?.PixelsPerUnit ?? Screen.PixelsPerUnit));
-        Transform.Position = new Vector3(_following?.View.Centre ?? default, 0);
+        Transform.LocalScale = new Vector3(pixelsPerCanvasUnit / (camera?.PixelsPerUnit ?? Screen.PixelsPerUnit));
+        Transform.Position = new Vector3(camera?.View.Centre ?? default, 0);
         Rect.SizeDelta = Screen.Size / pixelsPerCanvasUnit;
     }
 }

@@ -34,7 +34,7 @@ static class CanvasWalk
             return;
 
         if (node.Get<Graphic>() is { Enabled: true } graphic)
-            graphic.Draw(painter, alpha);
+            Log.Guard((graphic, painter, alpha), static job => job.graphic.Draw(job.painter, job.alpha));
 
         var outerClip = painter.Clip;
         if (node.Get<RectClip>() is { Enabled: true } clip)

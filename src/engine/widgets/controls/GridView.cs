@@ -7,6 +7,7 @@ public abstract class GridView<TCell> : LayoutWidget where TCell : GridCell, new
     readonly Stack<TCell> _spare = [];
     ScrollView? _scroll;
     Tween _smoothScroll;
+    (int Columns, Vector2 Pitch) _arrangedFor;
 
     public Template? CellTemplate { get; set; }
 
@@ -83,9 +84,11 @@ public abstract class GridView<TCell> : LayoutWidget where TCell : GridCell, new
         FitContent();
         var first = Math.Max(0, (int)(_scroll.Offset / Pitch.Y)) * Columns;
         var end = Math.Min(Count, (int)MathF.Ceiling((_scroll.Offset + Viewport!.Area.Height) / Pitch.Y) * Columns);
+        var reflows = _arrangedFor != (Columns, Pitch);
+        _arrangedFor = (Columns, Pitch);
         for (var i = _shown.Count - 1; i >= 0; i--)
         {
-            if (_shown[i].ItemIndex < first || _shown[i].ItemIndex >= end)
+            if (reflows || _shown[i].ItemIndex < first || _shown[i].ItemIndex >= end)
                 Retire(i);
         }
 

@@ -60,7 +60,11 @@ public sealed class InputField : Control
         Log.Guard(() => EditingEnded?.Invoke(_text));
     }
 
-    protected override void OnWake() => Show();
+    protected override void OnEnable()
+    {
+        _composing = "";
+        Show();
+    }
 
     protected override void OnLateFrame() => Caret?.Owner.SetActive(IsEditing && Time.RealNow % (2 * BlinkSeconds) < BlinkSeconds);
 
@@ -90,7 +94,10 @@ public sealed class InputField : Control
 
     void Replace(int start, int end, string inserted)
     {
-        inserted = inserted[..Math.Clamp(LongestText - _text.Length + end - start, 0, inserted.Length)];
+        var room = Math.Max(0, LongestText - _text.Length + end - start);
+        if (inserted.Length > room)
+            inserted = inserted[..StringInfo.ParseCombiningCharacters(inserted).Last(gap => gap <= room)];
+
         var previous = _text;
         (_text, _caret, _composing) = (_text[..start] + inserted + _text[end..], start + inserted.Length, "");
         if (Owner is { ActiveInHierarchy: true })

@@ -21,7 +21,7 @@ public sealed class Slider : Control, IDragListener
         set
         {
             var previous = field;
-            field = Math.Clamp(value, Min, Max);
+            field = value > Min ? Math.Min(value, Max) : Min;
             Show();
             if (field != previous)
                 Changed?.Invoke(field);

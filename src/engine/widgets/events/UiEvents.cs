@@ -19,9 +19,10 @@ public sealed class UiEvents
         get => field.IsAlive() ? field : null;
         set
         {
-            if (field != value)
-                Typing?.EndEditing();
+            // The field that is left hears of it last, since its listeners may pass the keyboard on.
+            var left = field != value ? Typing : null;
             field = value;
+            left?.EndEditing();
         }
     }
 
@@ -71,7 +72,7 @@ public sealed class UiEvents
             case InputEvent.WheelTurned(var position, var notches):
                 return Scroll(position, notches);
             default:
-                Log.Guard((Typing, happening), static typed => typed.Typing?.Handle(typed.happening));
+                Typing?.Handle(happening);
                 return false;
         }
     }
