@@ -8,11 +8,9 @@ sealed class CachedDownload(string prefix, string url)
     readonly string _path = prefix + NumberText.Of(Hash(url));
 
     /// <summary>Addresses come from servers, which must not be able to point at the user's files.</summary>
-    bool IsWebAddress => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
-
     public WebRequest Request() =>
         File.Exists(_path) ? WebRequest.Get($"file:///{_path}")
-        : IsWebAddress ? WebRequest.Get(url, TimeoutSeconds)
+        : WebAddress.IsHttp(url) ? WebRequest.Get(url, TimeoutSeconds)
         : WebRequest.Refused(url, "Only http and https addresses are fetched");
 
     public bool Save(WebRequest request)

@@ -24,7 +24,7 @@ public static class MathUtility
 
     static float Turn(float from, float to, float mostDegrees)
     {
-        var remaining = MathF.IEEERemainder(to - from, 360);
+        var remaining = Euler.Difference(from, to);
         return Math.Abs(remaining) <= mostDegrees ? to : from + Math.Sign(remaining) * mostDegrees;
     }
 }

@@ -24,8 +24,8 @@ public static class App
     /// <summary>Opens a web page in the user's browser. Anything but http and https could start a program, and is refused.</summary>
     public static void OpenUrl(string? url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
-            GameLoop.Current.Platform.OpenBrowser?.Invoke(address);
+        if (WebAddress.IsHttp(url))
+            GameLoop.Current.Platform.OpenBrowser?.Invoke(new Uri(url));
         else
             Log.Warning("Refused to open an address that is not http or https.");
     }

@@ -21,8 +21,6 @@ public sealed class TextLayout
 
     public IReadOnlyList<TextLine> Lines => _lines;
 
-    public int CharacterCount => _glyphs.Count;
-
     /// <summary>The font size after shrinking.</summary>
     public int FontSize { get; private set; }
 

@@ -20,22 +20,22 @@ sealed record HttpExchange(string Url)
 
     public async Task<WebReply> Send(Action<float> reportProgress, CancellationToken cancellation)
     {
-        if (!Uri.TryCreate(Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (!WebAddress.IsHttp(Url))
             return WebReply.Failed("Not a web address");
 
-        using var request = BuildRequest(address);
+        using var request = BuildRequest();
         using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation);
         var body = await ReadBody(response.Content, reportProgress, cancellation);
         var error = response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}";
         return new WebReply(body, error);
     }
 
-    HttpRequestMessage BuildRequest(Uri address)
+    HttpRequestMessage BuildRequest()
     {
         if (Body == null)
-            return new HttpRequestMessage(HttpMethod.Get, address);
+            return new HttpRequestMessage(HttpMethod.Get, Url);
 
-        var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = new ByteArrayContent(Body) };
+        var request = new HttpRequestMessage(HttpMethod.Post, Url) { Content = new ByteArrayContent(Body) };
         foreach (var (name, value) in Headers)
         {
             if (name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase))

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Threading;
 
 namespace Scrapfall.Engine;
@@ -35,7 +34,7 @@ public sealed class WebRequest
     public byte[] Bytes => IsDone ? _reply.Task.Result.Body : [];
 
     /// <summary>The body as UTF-8, without a byte-order mark.</summary>
-    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+    public string Text => TextAsset.FromUtf8(Bytes).Text;
 
     /// <summary>Fetches an "http", "https" or "file" address. A file is read before this returns.</summary>
     public static WebRequest Get(string url, double timeoutSeconds = 0)

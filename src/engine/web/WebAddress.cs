@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Scrapfall.Services;
+namespace Scrapfall.Engine;
 
 /// <summary>Checks addresses that come from outside, and fits values into addresses.</summary>
 public static class WebAddress
