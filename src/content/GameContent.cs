@@ -14,6 +14,7 @@ public static class GameContent
     public static void Register()
     {
         UIGrey.Init();
+        BundleTypes.Allow(PatchableTypes.All);
         CommonPanels.Register();
         ClientPanels.Register();
         Pages.Register();
