@@ -6,9 +6,13 @@ public sealed partial class TestGame : Driver
     static readonly string[] TutorialFlags =
         ["finish_tutorial", "finish_force_tutorial2", "close_finger_fire_button", "finish_tutorial_fire_model"];
 
+    readonly IHost? _host;
+
     /// <param name="arrange">Writes to the save before the game starts.</param>
-    public TestGame(Action? arrange = null, DriverOptions? options = null) : base(options)
+    /// <param name="host">Takes the desktop host's place.</param>
+    public TestGame(Action? arrange = null, DriverOptions? options = null, IHost? host = null) : base(options)
     {
+        _host = host;
         arrange?.Invoke();
         Start();
     }
@@ -29,7 +33,7 @@ public sealed partial class TestGame : Driver
 
     /// <summary>A player whom no tutorial will interrupt, and who owns nothing yet.</summary>
     public static TestGame AfterTutorial(
-        double cash = 0, int gems = 0, Action? arrange = null, DriverOptions? options = null) => new(
+        double cash = 0, int gems = 0, Action? arrange = null, DriverOptions? options = null, IHost? host = null) => new(
         () =>
         {
             foreach (var flag in TutorialFlags)
@@ -41,7 +45,8 @@ public sealed partial class TestGame : Driver
             EncryptedPrefs.SetInt("gem", gems);
             arrange?.Invoke();
         },
-        options);
+        options,
+        host);
 
     public override void Restart(TimeSpan away = default)
     {
@@ -51,7 +56,7 @@ public sealed partial class TestGame : Driver
 
     void Start()
     {
-        NativeModule.Attach(new DesktopHost());
+        NativeModule.Attach(_host ?? new DesktopHost());
         GameContent.Start();
         RunFrame();
     }

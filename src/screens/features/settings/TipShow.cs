@@ -6,8 +6,11 @@ public sealed class TipShow : Component
     public void Show(string str)
     {
         var tip = Assets.Require<Template>("UI/Tip1").Instantiate(Transform);
-        tip.Rect.AnchoredPosition = new Vector2(0, (tip.Rect.Area.Height + Owner.Rect.Area.Height) / 2);
-        tip.Get<ContentFitter>()!.Enabled = true;
-        tip.GetInChildren<Label>()!.Text = str;
+        var (fitter, label) = (tip.Get<ContentFitter>()!, tip.GetInChildren<Label>()!);
+        (fitter.Enabled, label.Text) = (true, str);
+
+        // The tooltip takes on this height only when the frame is laid out.
+        var height = label.PreferredSize(fitter.WidestContent).Y + fitter.Padding.Y;
+        tip.Rect.AnchoredPosition = new Vector2(0, (height + Owner.Rect.Area.Height) / 2);
     }
 }

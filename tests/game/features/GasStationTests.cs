@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Scrapfall.Tests;
+
+public sealed class GasStationTests
+{
+    static GasStationDialog Station => Scene.FindAll<GasStationDialog>().Single();
+
+    [Fact]
+    public void Five_videos_pay_the_five_rewards_in_turn_and_then_a_countdown_shows()
+    {
+        using var game = TestGame.AfterTutorial(cash: 100);
+        var (cash, gems) = (100.0, 0);
+        game.Click("GasStation");
+        game.Click("Pump/ButtonAd");
+        game.SkipVideo();
+
+        foreach (var (step, (kind, count)) in game.Config.LevelGasData)
+        {
+            Assert.Equal(step - 1, Array.FindIndex(Station.gascells, cell => cell.Fx.Owner.ActiveSelf));
+            Assert.False(Station.flushTime.Enabled);
+            game.Click("Pump/ButtonAd");
+            game.WatchVideo();
+            gems += kind == GasStationDialog.GasAward.Diamond ? count : 0;
+            cash += kind == GasStationDialog.GasAward.Money ? count * 3600 * GameController.Ins.MadeRate : 0;
+            Assert.Equal((cash, gems), (game.Cash, game.Gems));
+        }
+
+        Station.Click();
+        game.WatchVideo();
+        game.Clock.Calendar = At("10 14:58:54.5");
+        game.RunFrame();
+        Assert.Equal((cash, gems, false), (game.Cash, game.Gems, Station.btn.Interactable));
+        Assert.Equal((true, "01:01:05 until refill"), (Station.flushTime.Enabled, Station.flushTime.Text));
+    }
+
+    [Theory]
+    [InlineData("10 03:00", "10 07:59", false)]
+    [InlineData("10 03:00", "10 08:00", true)]
+    [InlineData("10 09:00", "10 15:59", false)]
+    [InlineData("10 09:00", "10 16:00", true)]
+    [InlineData("10 17:00", "10 23:30", false)]
+    [InlineData("10 17:00", "11 01:00", true)]
+    [InlineData("10 17:00", "10 09:00", false)] // the clock was set back
+    public void The_rewards_return_when_the_station_is_opened_in_a_new_period(string first, string second, bool refills)
+    {
+        using var game = TestGame.AfterTutorial(options: new DriverOptions { Calendar = At(first) });
+        game.Click("GasStation");
+        Station.Step.Value = 3;
+        game.Clock.Calendar = At(second);
+        game.RunFrame();
+        Assert.Equal(3, Station.Step.Value);
+
+        game.Press(Key.Escape);
+        game.Click("GasStation");
+        Assert.Equal(refills ? 0 : 3, Station.gascells.Count(cell => cell.checkMark.Owner.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_long_press_explains_a_reward()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Click("GasStation");
+        game.RunFor(0.5);
+        game.Hold(game.ScreenPointOf(game.Find("Step1")), seconds: 1.2);
+
+        Assert.Equal($"{game.Config.LevelGasData[1].awardCount} gems", game.Find("Tip1(Clone)").GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void Without_a_video_a_toast_says_so()
+    {
+        var host = new ScriptedHost();
+        using var game = TestGame.AfterTutorial(host: host);
+        game.Click("GasStation");
+        game.Click("Pump/ButtonAd");
+
+        Assert.Equal("No video is ready yet", CommonTip.Ins.Content.Text);
+        Assert.Empty(host.CallsOf("showVideoAds"));
+    }
+
+    static DateTimeOffset At(string dayAndTime) => DateTimeOffset.Parse($"2027-03-{dayAndTime}Z", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,60 @@
+namespace Scrapfall.Tests;
+
+public sealed class AchievementDialogTests
+{
+    static AchievementDialog Dialog => Scene.FindAll<AchievementDialog>().Single();
+
+    [Fact]
+    public void The_stars_row_goes_by_the_stars_and_lights_the_dot_while_the_dialog_is_closed()
+    {
+        using var game = TestGame.AfterTutorial();
+        var row = game.Config.LevelAchievementMap[2];
+        game.Data.CollectCount.Value = 1000;
+        game.RunFrames(2);
+        Assert.False(game.Shows("Achievements/RedDot"));
+
+        EncryptedPrefs.SetInt("StarNum", row.Stars);
+        game.RunFrames(2);
+        Assert.True(game.Shows("Achievements/RedDot"));
+        Assert.Equal(("Earn stars", $"{row.Stars}/{row.Stars}"), (Dialog.items[2].title.Text, Dialog.items[2].count.Text));
+
+        game.Click("Achievements");
+        game.Click("Stars/Row/Button");
+        Dialog.OnClick(AchievementType.Stars);
+        Assert.Equal((row.StartsReward, 2), (game.Gems, game.Data.CollectTimesLevel.Value));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_pays_fivefold_and_is_reported_unless_the_level_was_claimed_meanwhile(bool claimsMeanwhile)
+    {
+        var host = new ScriptedHost { Results = { ["isVideoAdsReady"] = true } };
+        using var game = TestGame.AfterTutorial(host: host);
+        game.Data.DestroyCount.Value = 1_000_000;
+        game.Click("Achievements");
+        game.Click("Destroy/Row/ButtonAd");
+        if (claimsMeanwhile)
+            game.Click("Destroy/Row/Button");
+        host.Answer("showVideoAds", """{"Status": true}""");
+        game.RunFrames(2);
+
+        var gems = game.Config.LevelAchievementMap[2].DestroyReward * (claimsMeanwhile ? 1 : 5);
+        Assert.Equal((gems, 2, claimsMeanwhile ? 0 : 1), (game.Gems, game.Data.DestroyLevel.Value, game.Data.DaAdCount.Value));
+        Assert.Equal(
+            ["改变钻石数量", new Dictionary<string, object> { ["类型"] = "Destroy", ["数量"] = $"{gems}" }], host.CallsOf("reportEvent")[^1]);
+    }
+
+    [Fact]
+    public void The_last_level_ends_a_row()
+    {
+        using var game = TestGame.AfterTutorial();
+        (game.Data.DestroyCount.Value, game.Data.DestroyLevel.Value) = (int.MaxValue, game.Config.MaxAchievementLevel);
+        Dialog.OnClick(AchievementType.Destroy);
+        Dialog.OnAdClick(AchievementType.Destroy);
+        game.RunFrames(2);
+
+        Assert.Equal(("max", "", false), (Dialog.items[1].count.Text, Dialog.items[1].reward.Text, Dialog.items[1].button.Interactable));
+        Assert.Equal((0, false), (game.Gems, game.IsVideoShowing));
+    }
+}

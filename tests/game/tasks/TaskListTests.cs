@@ -1,0 +1,109 @@
+namespace Scrapfall.Tests;
+
+public sealed class TaskListTests : IDisposable
+{
+    readonly TestGame _game = TestGame.AfterTutorial();
+
+    static DailyItem Upgrades => Scene.FindAll<DailyCell>().Single(cell => cell.daData!.daType == DailyType.LevelUp).dailyItem;
+
+    static AchievementCell Taps => Scene.FindAll<AchievementCell>().Single(cell => cell.acData!.acType == AchievementType.ClickDestroy);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Each_task_counts_its_own_counter_against_its_own_column()
+    {
+        var data = _game.Data;
+        (data.ClickDestroyCount.Value, data.DestroyCount.Value, data.ExpendMoney.Value) = (1, 2, 4);
+        (data.OnlineTime.Value, data.AddSpeedTime.Value, data.DaOnlineTime.Value) = (5, 6, 7);
+        EncryptedPrefs.SetInt("StarNum", 3);
+        ModChooseFunction.Ins.DaAdCountAdd(8);
+        ModChooseFunction.Ins.DaLevelUpCountAdd(9);
+        ModChooseFunction.Ins.DaAddSpeedCountAdd(10);
+        ModChooseFunction.Ins.DaClickDestroyAdd(11);
+        _game.Config.LevelAchievementMap[1] = new AchievementData(10, 11, 20, 21, 40, 41, 50, 51, 60, 61, 30, 31);
+        _game.Config.LevelDailyMap[1] = new DailyData(70, 71, 80, 81, 90, 91, 100, 101, 110, 111);
+        var tasks = new ModChooseFunction();
+        _game.Spawn(tasks);
+
+        TaskCondition[] all = [.. tasks.GetAcCondition(), .. tasks.GetDaCondition()];
+
+        Assert.Equal(
+            Enumerable.Range(1, 11).Select(n => ((double)n, 10.0 * n, 10 * n + 1)),
+            all.Select(task => (task.now, task.target, task.award)));
+    }
+
+    [Fact]
+    public void A_daily_task_pays_level_after_level_and_is_back_the_next_day()
+    {
+        Open("ToggleDaily");
+        Assert.False(Upgrades.button.Interactable);
+
+        ModChooseFunction.Ins.DaLevelUpCountAdd(900);
+        _game.RunUntil(() => Upgrades.button.Interactable, limitSeconds: 1.1);
+        foreach (var _ in _game.Config.LevelDailyMap)
+            _game.Click(Upgrades.button.Owner);
+        Upgrades.button.Clicked.Invoke();
+
+        Assert.Equal(_game.Config.LevelDailyMap.Values.Sum(row => row.LevelUpReward), _game.Gems);
+        Assert.True(Upgrades.Tip.Owner.ActiveSelf && !Upgrades.button.Interactable);
+
+        _game.Restart(away: TimeSpan.FromSeconds(60));
+        Assert.Equal(DaStatus.Get, ModChooseFunction.Ins.GetDaCondition()[2].status);
+
+        _game.Restart(away: TimeSpan.FromDays(1));
+        Assert.All(ModChooseFunction.Ins.GetDaCondition(), task =>
+            Assert.Equal((1, 0, DaStatus.NotReach), (task.level.Value, (int)task.now, task.status)));
+    }
+
+    [Fact]
+    public void A_video_doubles_only_the_level_that_it_was_asked_for()
+    {
+        _game.Data.ClickDestroyCount.Value = 1_000_000;
+        var rows = _game.Config.LevelAchievementMap;
+        Open("ToggleAchievement");
+
+        _game.Click(Taps.achievenmentItem.adButton.Owner);
+        _game.WatchVideo();
+        Assert.Equal(2 * rows[1].ClickDestroyReward, _game.Gems);
+
+        _game.Click(Taps.achievenmentItem.adButton.Owner);
+        Taps.OnButtonCollectClick();
+        _game.WatchVideo();
+        Assert.Equal((2 * rows[1].ClickDestroyReward + rows[2].ClickDestroyReward, 3), (_game.Gems, _game.Data.ClickDestroyLevel.Value));
+    }
+
+    [Fact]
+    public void A_claim_in_the_dialog_moves_the_page_on_to_the_next_row()
+    {
+        var rows = _game.Config.LevelAchievementMap;
+        _game.Data.ClickDestroyCount.Value = rows[2].ClickDestroy;
+        Assert.Equal(AcStatus.Reach, ModChooseFunction.Ins.GetAcCondition()[0].status);
+
+        _game.Click("Achievements");
+        _game.Click("ClickDestroy/Row/Button");
+        _game.Click("AchievementDialog/BG/BtnClose");
+        Open("ToggleAchievement");
+        _game.Click(Taps.achievenmentItem.button.Owner);
+
+        Assert.Equal((2 * rows[2].ClickDestroyReward, 3), (_game.Gems, _game.Data.ClickDestroyLevel.Value));
+        Assert.Equal((AcStatus.NotReach, rows[3].ClickDestroy), (Taps.acData!.status, (int)Taps.acData.target));
+    }
+
+    [Fact]
+    public void An_achievement_past_its_last_row_is_completed()
+    {
+        (_game.Data.ClickDestroyCount.Value, _game.Data.ClickDestroyLevel.Value) = (int.MaxValue, _game.Config.MaxAchievementLevel + 1);
+        Open("ToggleAchievement");
+        Taps.OnButtonCollectClick();
+
+        Assert.Equal(("Completed", false, 0), (Taps.achievenmentItem.count.Text, Taps.achievenmentItem.Icon.Owner.ActiveSelf, _game.Gems));
+    }
+
+    void Open(string tab)
+    {
+        _game.Click("Tasks");
+        _game.Click(tab);
+        _game.RunFor(0.3);
+    }
+}
