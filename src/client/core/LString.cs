@@ -165,6 +165,7 @@ public static partial class LString
     public const string RedDiamondDialog_BG_Text = nameof(RedDiamondDialog_BG_Text);
     public const string SetDialog_BG_Title = nameof(SetDialog_BG_Title);
     public const string CarUpdateDialog_Des_AllCarPrice = nameof(CarUpdateDialog_Des_AllCarPrice);
+    public const string CarItem_Buy = nameof(CarItem_Buy);
     public const string CarItem_PreUnlock = nameof(CarItem_PreUnlock);
     public const string CarITem_FreeUpgrade = nameof(CarITem_FreeUpgrade);
     public const string diamond_8x = nameof(diamond_8x);

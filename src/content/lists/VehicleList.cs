@@ -43,8 +43,14 @@ public sealed class VehicleList
                 Cards.Offer("Free", LString.CarITem_FreeUpgrade, item.FreeUpdate, out item.freeUpdate),
                 Cards.Offer("Try", LString.CarItem_PreUnlock, item.AOTUnlock, out item.aotUnlock))
             .With(new Cards.RoomForOffers(item, item.freeUpdate, item.aotUnlock));
+        item.buttonImage.Owner.Containing(Invitation().ShownWhile(() => item.pricePanel.ActiveSelf));
         return item;
     }
+
+    /// <summary>Covers the lock on the button of a vehicle that is ready to be bought.</summary>
+    static SceneObject Invitation() =>
+        Kit.Group("Invitation", Kit.Caption(LString.CarItem_Buy, Theme.Text.Sized(38), 160).At(0, 5))
+            .With(new Image { Sprite = Theme.Button(Tone.Green), TakesPointer = false });
 
     static SceneObject Stars(Item item)
     {
