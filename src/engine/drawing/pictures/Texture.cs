@@ -36,8 +36,6 @@ public sealed class Texture : Picture
 
     public Color GetPixel(int x, int y) => Color.FromArgb((uint)_bitmap.GetPixel(x, Height - 1 - y));
 
-    public void SetPixel(int x, int y, Color color) => Fill(x, y, 1, 1, color);
-
     public void Fill(int x, int y, int width, int height, Color color)
     {
         _bitmap.Erase(color.Argb, SKRectI.Create(x, Height - y - height, width, height));
