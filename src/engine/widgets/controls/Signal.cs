@@ -1,6 +1,6 @@
 namespace Scrapfall.Engine;
 
-/// <summary>An event that anyone may raise or empty, as when one control stands in for another. A failing listener harms no other.</summary>
+/// <summary>An event that anyone may raise or empty, as when one control stands in for another. One listener harms no other.</summary>
 public sealed class Signal
 {
     Action? _listeners;
