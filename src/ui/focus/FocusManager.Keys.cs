@@ -10,6 +10,7 @@ public sealed partial class FocusManager
     public readonly List<FocusShieldCancelItem> ShieldCancelItems = [];
 
     bool _listening;
+    long _backPressFrame;
 
     /// <summary>Whether the back key has a target here, in which case back buttons must not answer it as well.</summary>
     internal static bool RoutesBackKey => Existing is { _listening: true, ClickEnable: true, CancelItems.Count: > 0 };
@@ -29,14 +30,27 @@ public sealed partial class FocusManager
         keys.OnPointerDown += () => CurrentFocusItem?.OnPointerDown();
         keys.OnPointerUp += () => CurrentFocusItem?.OnPointerUp();
         keys.OnPointerUpDropped += () => CurrentFocusItem?.OnPointerCancel();
-        keys.OnBackDown += () => BackTarget?.OnBackDown();
-        keys.OnBackUp += () => BackTarget?.OnBackUp();
+        keys.OnBackDown += PressBack;
+        keys.OnBackUp += ReleaseBack;
         keys.OnMenu += () => MenuItems.LastOrDefault()?.OnMenu();
         keys.OnHome += () => HomeItems.LastOrDefault()?.OnHome();
         keys.OnLeft += () => Move(FocusDirType.Left);
         keys.OnRight += () => Move(FocusDirType.Right);
         keys.OnUp += () => Move(FocusDirType.Up);
         keys.OnDown += () => Move(FocusDirType.Down);
+    }
+
+    void PressBack()
+    {
+        _backPressFrame = Time.Frame;
+        BackTarget?.OnBackDown();
+    }
+
+    // A back button may have answered the press already, and thereby uncovered a target.
+    void ReleaseBack()
+    {
+        if (BackTarget is { } target && BackKey.Claim(_backPressFrame))
+            target.OnBackUp();
     }
 
     void Move(FocusDirType dir)

@@ -17,6 +17,7 @@ public sealed partial class FocusManager : Component
     public readonly List<string> FirstFocusItems = [];
 
     bool _Enable;
+    bool canUpdate;
 
     /// <summary>Made on first use, together with the key listener, and kept across scene loads.</summary>
     public static FocusManager Ins
@@ -48,7 +49,11 @@ public sealed partial class FocusManager : Component
     public bool BackEnable { get; set; }
 
     /// <summary>Whether a change in the elements leads to a new choice. It is off while an element is about to register.</summary>
-    public bool CanUpdate { get; set; }
+    public bool CanUpdate
+    {
+        get => canUpdate;
+        set => canUpdate = value;
+    }
 
     /// <summary>For those who are leaving, and must not make a manager while the scene is torn down.</summary>
     internal static FocusManager? Existing => _ins.Value.IsAlive() ? _ins.Value : null;

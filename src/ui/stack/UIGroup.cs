@@ -13,8 +13,18 @@ public sealed class UIGroup : List<UIItem>
         Stack = stack;
         if (stack.CreateGroupObject)
             stack.Owner.Containing(GroupObject = new SceneObject("Group").Stretched());
-        foreach (var template in templates)
-            Add(stack.TemplateToUIItem(template, GroupObject));
+        try
+        {
+            foreach (var template in templates)
+                Add(stack.TemplateToUIItem(template, GroupObject));
+        }
+        catch
+        {
+            // No page holds this group yet, so nothing else could close the panels that did open.
+            Despawn(destroy: true);
+            throw;
+        }
+
         stack.OnUIGroupCreated(this);
     }
 

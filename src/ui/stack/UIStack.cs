@@ -1,7 +1,7 @@
 namespace LumUI;
 
 /// <summary>A stack of pages of which the top one shows. A page holds groups of panels, each laid over the one before.</summary>
-public class UIStack : UIPool
+public partial class UIStack : UIPool
 {
     public bool CreateGroupObject = true;
 
@@ -26,7 +26,7 @@ public class UIStack : UIPool
             covered.SendBeenCover();
             covered.SetVisible(false);
         }
-        return Open(new UIGroup(this, panels), onNewPage: true, args);
+        return Open(panels, onNewPage: true, args);
     }
 
     /// <summary>Opens a group over the top page, which stays visible.</summary>
@@ -35,43 +35,7 @@ public class UIStack : UIPool
         if (Complete(templates) is not { } panels)
             return null;
         TopGroup?.SendBeenOverlay();
-        return Open(new UIGroup(this, panels), onNewPage: false, args);
-    }
-
-    /// <summary>Closes the top group, and destroys or parks its panels.</summary>
-    public void Back(bool destroy)
-    {
-        if (Pages.Count == 0)
-        {
-            Log.Error("没有任何界面可以回退");
-            return;
-        }
-        if (CloseTopGroup(destroy))
-            ShowUncoveredPage();
-        else
-            TopGroup?.SendDeOverlay();
-        UpdateCanvasOrder();
-    }
-
-    /// <summary>Closes groups until the given one is on top; all of them if it is not on the stack.</summary>
-    public void BackTo(UIGroup? group, bool destroy)
-    {
-        if (Pages.Count == 0)
-        {
-            Log.Error("fail");
-            return;
-        }
-        var (uncovered, overlaid) = (false, false);
-        while (Pages.Count > 0 && TopGroup != group)
-        {
-            overlaid = !CloseTopGroup(destroy);
-            uncovered |= !overlaid;
-        }
-        if (uncovered)
-            ShowUncoveredPage();
-        if (overlaid)
-            TopGroup?.SendDeOverlay();
-        UpdateCanvasOrder();
+        return Open(panels, onNewPage: false, args);
     }
 
     /// <summary>Sorts the visible panels of the top page upward from the stack's own canvas.</summary>
@@ -116,37 +80,24 @@ public class UIStack : UIPool
     }
 
     // The page is pushed only when its group stands, so a template that fails to build leaves no empty page.
-    UIGroup Open(UIGroup group, bool onNewPage, object[]? args)
+    UIGroup Open(List<Template> templates, bool onNewPage, object[]? args)
     {
+        UIGroup group;
+        try
+        {
+            group = new UIGroup(this, templates);
+        }
+        catch
+        {
+            Resume(fromCover: onNewPage);
+            throw;
+        }
+
         if (onNewPage || Pages.Count == 0)
             Pages.Push([]);
         Pages.Peek().AddLast(group);
         UpdateCanvasOrder();
         group.SendEnterStack(args ?? []);
         return group;
-    }
-
-    /// <summary>Tells whether the group was the last of its page.</summary>
-    bool CloseTopGroup(bool destroy)
-    {
-        var page = Pages.Peek();
-        var group = page.Last!.Value;
-        page.RemoveLast();
-        var emptied = page.Count == 0;
-        if (emptied)
-            Pages.Pop();
-
-        // The group has left the stack, so a panel that fails here must not stay on screen with no way to close it.
-        Log.Guard(group.SendLeaveStack);
-        group.Despawn(destroy);
-        return emptied;
-    }
-
-    void ShowUncoveredPage()
-    {
-        if (!Pages.TryPeek(out var page))
-            return;
-        page.SetVisible(true);
-        page.SendDeCover();
     }
 }

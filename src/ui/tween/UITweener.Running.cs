@@ -55,7 +55,7 @@ public abstract partial class UITweener
         }
         else if (style == Style.PingPong && mFactor is > 1 or < 0)
         {
-            mFactor = mFactor > 1 ? 1 - mFactor % 1 : -mFactor % 1;
+            mFactor = mFactor > 1 ? 1 - (mFactor % 1) : -mFactor % 1;
             mAmountPerDelta = -mAmountPerDelta;
         }
     }
@@ -74,7 +74,9 @@ public abstract partial class UITweener
 
     void RunCallbacks(List<EventDelegate?> callbacks)
     {
-        (Finishing.Value, mTemp, onFinished) = (this, callbacks, []);
+        Finishing.Value = this;
+        mTemp = callbacks;
+        onFinished = [];
         try
         {
             EventDelegate.Execute(callbacks);

@@ -60,9 +60,6 @@ public abstract partial class UITweener : Component
 
     public Direction direction => amountPerDelta < 0 ? Direction.Reverse : Direction.Forward;
 
-    /// <summary>Finds or adds the object's ungrouped tween of a type, and readies it to run forward once.</summary>
-    public static T Begin<T>(SceneObject go, float duration) where T : UITweener, new() => SkipIfInstant(Ready<T>(go, duration));
-
     /// <summary>A bounce that settles on 1.</summary>
     public static float BounceLogic(float val) => val switch
     {
@@ -119,31 +116,6 @@ public abstract partial class UITweener : Component
 
     public virtual void SetEndToCurrentValue()
     {
-    }
-
-    /// <summary>As <see cref="Begin{T}"/>, but samples nothing, so that the caller can set the ends first.</summary>
-    protected static T Ready<T>(SceneObject go, float duration) where T : UITweener, new()
-    {
-        var tween = go.GetAll<T>().Find(static candidate => candidate.tweenGroup == 0) ?? go.Add<T>();
-        tween.duration = duration;
-        tween.mStarted = false;
-        tween.mFactor = 0;
-        tween.mAmountPerDelta = Math.Abs(tween.amountPerDelta);
-        tween.style = Style.Once;
-        tween.animationCurve = Curve.Identity;
-        tween.Enabled = true;
-        return tween;
-    }
-
-    /// <summary>Applies the end value of a tween without a duration at once, and runs no callbacks.</summary>
-    protected static T SkipIfInstant<T>(T tween) where T : UITweener
-    {
-        if (tween.duration <= 0)
-        {
-            tween.Sample(1, isFinished: true);
-            tween.Enabled = false;
-        }
-        return tween;
     }
 
     /// <summary>Applies an eased factor, which a curve may have taken beyond 0 or 1.</summary>

@@ -147,6 +147,19 @@ public sealed class PageStackTests : UiTest
     }
 
     [Fact]
+    public void A_page_that_fails_to_build_leaves_the_one_below_on_screen_and_nothing_of_itself()
+    {
+        Assets.RegisterTemplate("UI/Faulty", () => throw new NotSupportedException());
+        _stack.Cover(["UI/A"], destroyBefore: false);
+
+        Assert.Throws<NotSupportedException>(() => _stack.Cover(["UI/B", "UI/Faulty"], destroyBefore: false));
+        Run.RunFrame();
+
+        Assert.Null(Scene.Find("Backdrop"));
+        Assert.True(Run.CanReach(Run.Find("OpenDialog")));
+    }
+
+    [Fact]
     public void Typed_arguments_reach_an_inherited_receiver_only_if_they_match_exactly()
     {
         Assets.RegisterTemplate("UI/Score", () => Box("Score").With<DerivedScorePanel>());

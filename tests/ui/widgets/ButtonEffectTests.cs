@@ -41,6 +41,18 @@ public sealed class ButtonEffectTests : UiTest
     }
 
     [Fact]
+    public void An_effect_switched_off_in_a_press_leaves_the_button_at_rest_even_beside_a_tween_of_another_group()
+    {
+        var button = Show(Box("Button").With(new TweenScale { tweenGroup = 1, Enabled = false }).With<UIButtonScale>());
+        Run.Send(new InputEvent.PointerPressed(Middle));
+
+        button.Get<UIButtonScale>()!.Enabled = false;
+        Settle(new InputEvent.PointerReleased(Middle));
+
+        Assert.Equal(1, button.Transform.LocalScale.X);
+    }
+
+    [Fact]
     public void A_click_switches_another_object()
     {
         var target = Show(Box("Target", y: 300));

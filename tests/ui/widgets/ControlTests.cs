@@ -53,6 +53,20 @@ public sealed class ControlTests : UiTest
         Assert.Equal(expected, fired);
     }
 
+    [Fact]
+    public void Hiding_a_held_widget_for_even_a_moment_ends_its_long_press()
+    {
+        var fired = false;
+        var button = Show(Box("Button").With(new LongPressEventTrigger { onLongPress = () => fired = true }));
+        Run.Send(new InputEvent.PointerPressed(Middle));
+
+        button.SetActive(false);
+        button.SetActive(true);
+        Run.RunFor(2);
+
+        Assert.False(fired);
+    }
+
     [Theory]
     [InlineData(nameof(Oracle.No), false, true, null)]
     [InlineData(nameof(Oracle.No), true, false, null)]

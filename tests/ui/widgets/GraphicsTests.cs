@@ -87,6 +87,11 @@ public sealed class GraphicsTests : UiTest
         picture.Get<Image>()!.Mode = ImageMode.Radial;
         AssertPixels(red: [(-95, -95)], blue: [], empty: []);
         AssertErrors("simple");
+
+        effect.LB = Vector2.Zero;
+        for (var frame = 0; frame < 3; frame++, Run.Render())
+            Run.RunFrame();
+        AssertErrors("simple");
     }
 
     [Fact]
@@ -125,7 +130,7 @@ public sealed class GraphicsTests : UiTest
         Show(new SceneObject("Effect", sparks).With(out Canvas own).With(out UIEffectOrder order));
         Run.Spawn(new UIEffectOrder());
 
-        Run.RunFrames(2);
+        Run.RunFrame();
 
         Assert.Equal((3, 13, 11, false), (renderer.SortingLayer, renderer.SortingOrder, own.SortingOrder, order.Enabled));
         AssertErrors("canvas not found in parent");

@@ -43,6 +43,13 @@ public sealed class TextEffectTests : UiTest
         Assert.Equal([new(20, 135), new(20, 105), new(-10, 135), new(-10, 105)], Enumerable.Range(0, 4).Select(i => CentreOf(text, i)));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("\n")]
+    [InlineData("A\n\n")]
+    public void Empty_lines_make_empty_columns(string text) =>
+        Assert.Equal(4 * text.Length, Vertical(text, new Vector2(300, 300)).Mesh.Vertices.Count);
+
     [Fact]
     public void Two_rebuilds_of_a_font_in_a_frame_set_its_texts_once()
     {

@@ -44,7 +44,8 @@ public partial class FocusItem
         (FocusItem? Item, float Score) best = default;
         foreach (var candidate in list.Where(candidate => candidate != this && candidate.IsActive))
         {
-            if (Score(candidate, candidate.GetFocusPos(ignorePos: true) - origin, dir) is var score && score > best.Score)
+            var score = Score(candidate, candidate.GetFocusPos(ignorePos: true) - origin, dir);
+            if (score > best.Score)
                 best = (candidate, score);
         }
         return best.Item;

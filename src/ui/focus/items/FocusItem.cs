@@ -6,12 +6,6 @@ public partial class FocusItem : Component
     /// <summary>Takes the focus whenever the manager chooses.</summary>
     public bool ForceFirstFocus;
 
-    /// <summary>Where the focus returns to on this panel: set by a click, cleared by moving away.</summary>
-    public bool FirstFocus;
-
-    /// <summary>The manager remembers <see cref="FirstFocus"/> too, for later instances of the panel.</summary>
-    public bool TraceFirstFocus;
-
     public FocusRoot? Root;
     public RectTransform? Target;
 
@@ -20,9 +14,6 @@ public partial class FocusItem : Component
 
     /// <summary>Where the cursor goes instead, while that object is active.</summary>
     public RectTransform? ForceFocusPos;
-
-    /// <summary>Whether OK reaches the object.</summary>
-    public bool IsShowEffect = true;
 
     public bool UseLerpEffect = true;
 
@@ -47,12 +38,6 @@ public partial class FocusItem : Component
         set => isActive = value;
     }
 
-    /// <summary>Names the element in a way that holds for every instance of its panel.</summary>
-    public string EncodeString =>
-        string.Concat(Root?.Owner.Name, Transform.Parent?.Parent?.Owner.Name, Transform.Parent?.Owner.Name, Owner.Name);
-
-    protected bool CanClick => IsShowEffect && FocusManager.Ins.ClickEnable;
-
     /// <summary>The element's centre in the world. The search ignores <see cref="ForceFocusPos"/>; the cursor does not.</summary>
     public virtual Vector3 GetFocusPos(bool ignorePos)
     {
@@ -74,41 +59,6 @@ public partial class FocusItem : Component
     {
         if (FocusManager.Ins.ClickEnable)
             OnLoseFocus?.Invoke();
-    }
-
-    public virtual void OnPointerDown()
-    {
-    }
-
-    public virtual void OnPointerUp() => DoPointerClick();
-
-    /// <summary>OK was released in a way that does not count as a click.</summary>
-    public virtual void OnPointerCancel()
-    {
-    }
-
-    public virtual void DoPointerClick() => Click(reachObject: CanClick);
-
-    public void HoldFirst()
-    {
-        FirstFocus = true;
-        if (TraceFirstFocus)
-            FocusManager.Ins.AddFirstFocus(EncodeString);
-    }
-
-    public void ReleaseFirst()
-    {
-        FirstFocus = false;
-        if (TraceFirstFocus)
-            FocusManager.Ins.RemoveFirstFocus(EncodeString);
-    }
-
-    protected void Click(bool reachObject)
-    {
-        if (reachObject)
-            FocusClick.Send(Owner);
-        FocusManager.Ins.CanUpdate = true;
-        HoldFirst();
     }
 
     protected override void OnWake()

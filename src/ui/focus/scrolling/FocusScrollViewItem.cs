@@ -30,8 +30,8 @@ public sealed class FocusScrollViewItem : FocusEdges
             return;
         var (position, size) = (content.Transform.LocalPosition, mViewRect.Area.Size);
         var window = new Rect(-position.AsVector2() - size * content.Pivot, size);
-        offsetX = mView!.Axis != Axis.Horizontal ? 0 : LeftX < window.X ? window.X - LeftX : Math.Min(window.Max.X - RightX, 0);
-        offsetY = mView.Axis != Axis.Vertical ? 0 : TopY > window.Max.Y ? window.Max.Y - TopY : Math.Max(window.Y - BottomY, 0);
+        offsetX = mView!.Axis == Axis.Horizontal ? ShiftInto(window.X, window.Max.X, LeftX, RightX) : 0;
+        offsetY = mView.Axis == Axis.Vertical ? -ShiftInto(-window.Max.Y, -window.Y, -TopY, -BottomY) : 0;
         targetPos = position + new Vector3(offsetX, offsetY, 0);
         IsCanMove = true;
     }
@@ -51,4 +51,8 @@ public sealed class FocusScrollViewItem : FocusEdges
         if (IsCanMove && Content?.Transform is { } content)
             content.LocalPosition = Vector3.Lerp(content.LocalPosition, targetPos, Math.Min(GlidePerSecond * Time.Delta, 1));
     }
+
+    /// <summary>The least shift that brings a span inside a window. Of one that is too long, the start is shown.</summary>
+    static float ShiftInto(float windowStart, float windowEnd, float start, float end) =>
+        start < windowStart ? windowStart - start : Math.Min(windowEnd - end, 0);
 }

@@ -23,7 +23,8 @@ public sealed class DebugStencilInfo : Component
             mat = graphic.Material;
             matName = (mat?.Shader ?? Shader.Transparent).Name;
             (stencil, w, r) = (Setting("_Stencil"), Setting("_StencilWriteMask"), Setting("_StencilReadMask"));
-            (compF, passF) = (comp, pass) = ((int)Setting("_StencilComp"), (int)Setting("_StencilOp"));
+            compF = comp = (int)Setting("_StencilComp");
+            passF = pass = (int)Setting("_StencilOp");
             graphic.Invalidate();
         }
         stencil_Calc = ClipsAbove(Transform);

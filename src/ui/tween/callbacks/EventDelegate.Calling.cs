@@ -52,7 +52,9 @@ public sealed partial class EventDelegate
 
     void CallWithArguments(MethodInfo method, Parameter[] bindings)
     {
-        var arguments = mArgs?.Length == bindings.Length ? mArgs : mArgs = new object?[bindings.Length];
+        if (mArgs?.Length != bindings.Length)
+            mArgs = new object?[bindings.Length];
+        var arguments = mArgs;
         try
         {
             for (var i = 0; i < bindings.Length; i++)

@@ -64,7 +64,8 @@ public sealed partial class EventDelegate
             Log.Warning(NoListWarning);
             return null;
         }
-        if (IndexOf(list, sought) is >= 0 and var index)
+        var index = IndexOf(list, sought);
+        if (index >= 0)
             return list[index];
         list.Add(addition);
         return addition;
@@ -72,10 +73,10 @@ public sealed partial class EventDelegate
 
     static bool RemoveEqual(List<EventDelegate?>? list, object? sought)
     {
-        if (list is null || IndexOf(list, sought) is not (>= 0 and var index))
-            return false;
-        list.RemoveAt(index);
-        return true;
+        var index = list is null ? -1 : IndexOf(list, sought);
+        if (index >= 0)
+            list!.RemoveAt(index);
+        return index >= 0;
     }
 
     static int IndexOf(List<EventDelegate?> list, object? sought) => list.FindIndex(entry => entry?.Equals(sought) ?? false);

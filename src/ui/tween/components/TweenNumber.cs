@@ -6,8 +6,14 @@ public abstract class TweenNumber : UITweener
     public float from;
     public float to;
 
+    float mValue;
+
     /// <summary>The count so far. Setting it shows nothing.</summary>
-    public float value { get; set; }
+    public float value
+    {
+        get => mValue;
+        set => mValue = value;
+    }
 
     /// <summary>Shows a number.</summary>
     public abstract void ValueUpdate(float value, bool isFinished);

@@ -38,14 +38,16 @@ static class UnitCurves
     public static float Elastic(float t) =>
         t is 0 or 1 ? t : -Expo(t) * MathF.Sin((t - 1 - ElasticPeriod / 4) * MathF.Tau / ElasticPeriod);
 
-    public static float Bounce(float t) => 1 - (1 - t) switch
-    {
-        < 1 / 2.75f => Hop(1 - t, 0, 0),
-        < 2 / 2.75f => Hop(1 - t, 1.5f / 2.75f, 0.75f),
-        < 2.5f / 2.75f => Hop(1 - t, 2.25f / 2.75f, 0.9375f),
-        _ => Hop(1 - t, 2.625f / 2.75f, 0.984375f),
-    };
+    public static float Bounce(float t) => Out(Settle, t);
 
     /// <summary>One arc of a bounce: a parabola that turns at the given time and value.</summary>
     public static float Hop(float t, float turnTime, float turnValue) => BounceSteepness * Quad(t - turnTime) + turnValue;
+
+    static float Settle(float t) => t switch
+    {
+        < 1 / 2.75f => Hop(t, 0, 0),
+        < 2 / 2.75f => Hop(t, 1.5f / 2.75f, 0.75f),
+        < 2.5f / 2.75f => Hop(t, 2.25f / 2.75f, 0.9375f),
+        _ => Hop(t, 2.625f / 2.75f, 0.984375f),
+    };
 }

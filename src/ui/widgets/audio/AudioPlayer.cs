@@ -9,9 +9,10 @@ public sealed class AudioPlayer : Component
     public float defalutVol = 1;
 
     float _vol;
+    AudioSource _source = null!;
 
     /// <summary>Mute this to silence the player for a while without touching the stored volume.</summary>
-    public AudioSource Source { get; private set; } = null!;
+    public AudioSource Source => _source;
 
     public float Vol
     {
@@ -50,7 +51,7 @@ public sealed class AudioPlayer : Component
 
     protected override void OnWake()
     {
-        Source = Owner.GetOrAddComponent<AudioSource>();
+        _source = Owner.GetOrAddComponent<AudioSource>();
         Source.Volume = _vol = Preferences.GetFloat(saveKey, defalutVol);
     }
 }

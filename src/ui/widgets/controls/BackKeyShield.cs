@@ -1,6 +1,6 @@
 namespace UI;
 
-/// <summary>While one of these is enabled, back buttons ignore the back key. It belongs with whatever blocks the pointer.</summary>
+/// <summary>While one of these is enabled, the back key closes nothing. It belongs with whatever blocks the pointer.</summary>
 public sealed class BackKeyShield : Component
 {
     static readonly PerRun<int> Raised = new();

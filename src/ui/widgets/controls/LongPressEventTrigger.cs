@@ -24,6 +24,6 @@ public sealed class LongPressEventTrigger : Component, IPointerListener
         onLongPress?.Invoke();
     }
 
-    // A widget that is hidden while held never hears the release.
+    // A disabled component hears no release, and would fire once it is back.
     protected override void OnDisable() => isPointerDown = false;
 }

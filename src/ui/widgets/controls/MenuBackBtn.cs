@@ -4,7 +4,6 @@ namespace UI;
 public sealed class MenuBackBtn : Component, IPointerListener
 {
     static readonly PerRun<UIStack?> Stack = new();
-    static readonly PerRun<long> LastKeyFrame = new();
 
     /// <summary>Whether the closed panels are destroyed rather than parked.</summary>
     public bool destroy = true;
@@ -26,13 +25,7 @@ public sealed class MenuBackBtn : Component, IPointerListener
 
     protected override void OnFrame()
     {
-        if (!Input.WentDown(Key.Escape) || BackKeyShield.IsUp || FocusManager.RoutesBackKey)
-            return;
-
-        // Every active button sees the key; the first one answers for all.
-        if (LastKeyFrame.Value == Time.Frame)
-            return;
-        LastKeyFrame.Value = Time.Frame;
-        Click();
+        if (Input.WentDown(Key.Escape) && !FocusManager.RoutesBackKey && BackKey.Claim(Time.Frame))
+            Click();
     }
 }

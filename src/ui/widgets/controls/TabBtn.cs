@@ -10,6 +10,8 @@ public sealed class TabBtn : Component
     public string customArg = "";
     public bool isActived;
 
+    Toggle? _toggle;
+
     /// <summary>For content to bind to the toggle. Going off is left to the tab that comes on instead.</summary>
     public void OnToggleOn(bool active)
     {
@@ -21,7 +23,7 @@ public sealed class TabBtn : Component
     public void SetActive(bool active)
     {
         if (active)
-            Get<Toggle>()?.IsOn = true;
+            (_toggle ??= Get<Toggle>())?.IsOn = true;
     }
 
     public void HandleData(bool active)

@@ -27,7 +27,7 @@ public abstract class ButtonEffect : Component, IPointerListener
     /// <summary>Starts the tween toward a setting, or with none back to rest.</summary>
     protected abstract void AnimateTo(Vector3? setting);
 
-    /// <summary>Ends the tween, if there has been one, with the target at rest.</summary>
+    /// <summary>Ends the target's tweens of this kind, whatever their group, with the target at rest.</summary>
     protected abstract void SnapToRest();
 
     protected override void OnStart() => RememberRestOnce();

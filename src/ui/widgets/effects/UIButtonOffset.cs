@@ -17,7 +17,7 @@ public sealed class UIButtonOffset : ButtonEffect
 
     protected override void SnapToRest()
     {
-        if (Target.Get<TweenPosition>() is { } tween)
+        foreach (var tween in Target.GetAll<TweenPosition>())
             (tween.value, tween.Enabled) = (mPos, false);
     }
 }

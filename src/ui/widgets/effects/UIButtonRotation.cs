@@ -21,7 +21,7 @@ public sealed class UIButtonRotation : ButtonEffect
 
     protected override void SnapToRest()
     {
-        if (Target.Get<TweenRotation>() is { } tween)
+        foreach (var tween in Target.GetAll<TweenRotation>())
             (tween.value, tween.Enabled) = (mRot, false);
     }
 }

@@ -15,7 +15,7 @@ public sealed class UIButtonScale : ButtonEffect
 
     protected override void SnapToRest()
     {
-        if (Target.Get<TweenScale>() is { } tween)
+        foreach (var tween in Target.GetAll<TweenScale>())
             (tween.value, tween.Enabled) = (mScale, false);
     }
 }

@@ -1,7 +1,7 @@
 namespace UI;
 
 /// <summary>Keeps the game area between a tallest and a widest shape, covers the rest with bars and finds its safe part.</summary>
-public sealed class ScreenFit : Component, IRectListener
+public sealed partial class ScreenFit : Component, IRectListener
 {
     static readonly PerRun<ScreenFit?> Instance = new();
 
@@ -11,11 +11,7 @@ public sealed class ScreenFit : Component, IRectListener
     public Vector2 Tall = new(1125, 2436);
     public Vector2 Wide = new(3, 4);
 
-    /// <summary>Whether the safe area's inset at the bottom counts.</summary>
-    public bool BottomMargin = true;
-
     public RectTransform GameArea = null!;
-    public RectTransform? SafeArea;
     public RectTransform LeftEdge = null!, RightEdge = null!, TopEdge = null!, BottomEdge = null!;
 
     Vector2 lastSize;
@@ -63,16 +59,6 @@ public sealed class ScreenFit : Component, IRectListener
             FitInto(SafeArea, GetSafeAreaRect(scale, GameArea.Area), design);
     }
 
-    /// <summary>The part of a rectangle round the screen's centre that is safe, in units of <paramref name="scale"/> a pixel.</summary>
-    public Rect GetSafeAreaRect(float scale, Rect gameRect)
-    {
-        var safe = Screen.SafeArea;
-        Log.Info($"SafeArea: {safe}");
-        if (!BottomMargin && safe.Y > 0)
-            safe = safe with { Y = 0, Height = safe.Max.Y };
-        return new Rect((safe.Min - GetMainGameViewSize() / 2) * scale, safe.Size * scale).Intersect(gameRect);
-    }
-
     public void OnRectChanged()
     {
         if (fited)
@@ -105,16 +91,5 @@ public sealed class ScreenFit : Component, IRectListener
                 bar.SetSize(axis, MathF.Ceiling(leftOver / 2));
             bar.Owner.SetActive(shown);
         }
-    }
-
-    /// <summary>The panel keeps at least the design size in its own units, and shrinks if the safe part is smaller.</summary>
-    void FitInto(RectTransform panel, Rect safe, Vector2 design)
-    {
-        if (safe.Width <= 0 || safe.Height <= 0)
-            safe = GameArea.Area;
-        var scale = Math.Min(1, Math.Min(safe.Width / design.X, safe.Height / design.Y));
-        panel.AnchoredPosition = safe.Centre;
-        panel.Transform.LocalScale = new Vector3(scale, scale, 1);
-        panel.SizeDelta = safe.Size / scale;
     }
 }

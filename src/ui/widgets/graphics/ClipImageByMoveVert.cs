@@ -13,12 +13,12 @@ public sealed class ClipImageByMoveVert : QuadEffect
         for (var i = 0; i < offsets.Length; i++)
             corners[i] = corners[i] with { Position = corners[i].Position + new Vector3(offsets[i], 0) };
         mesh.AddCorners(corners);
-        _applied = (LT, LB, RT, RB);
     }
 
     protected override void OnLateFrame()
     {
         if (_applied != (LT, LB, RT, RB))
             Invalidate();
+        _applied = (LT, LB, RT, RB);
     }
 }

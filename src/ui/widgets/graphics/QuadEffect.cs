@@ -24,7 +24,7 @@ public abstract class QuadEffect : Component, IMeshModifier
     protected abstract void Reshape(List<Vertex> corners, Mesh mesh);
 
     /// <summary>Has the graphic take up a change of settings.</summary>
-    protected void Invalidate() => Owner?.Get<Graphic>()?.Invalidate();
+    protected void Invalidate() => Get<Graphic>()?.Invalidate();
 
     protected override void OnEnable() => Invalidate();
 

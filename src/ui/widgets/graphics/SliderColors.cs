@@ -8,6 +8,8 @@ public sealed class SliderColors : Component
 
     public Color[] colors = [Color.Red, Color.Yellow, Color.Green];
 
+    Slider? mSlider;
+
     public void OnValueChanged(float value)
     {
         var place = value * (colors.Length - 1);
@@ -21,13 +23,14 @@ public sealed class SliderColors : Component
 
     protected override void OnStart()
     {
-        if (Get<Slider>() is not { } slider)
+        mSlider = Get<Slider>();
+        if (mSlider is null)
         {
             Log.Error("Slider null");
             return;
         }
         target ??= Owner.GetInChildren<Image>();
-        slider.Changed += OnValueChanged;
-        OnValueChanged(slider.Value);
+        mSlider.Changed += OnValueChanged;
+        OnValueChanged(mSlider.Value);
     }
 }

@@ -4,9 +4,10 @@ namespace Scrapfall.Ui;
 public sealed class SoulStoneClipEffect : QuadEffect
 {
     /// <summary>Where along each side the cuts lie.</summary>
-    public const float sort = 1 / half / half, longer = 1 - sort;
+    public const float sort = 0.25f, longer = 0.75f;
 
-    const float half = 2;
+    /// <summary>The divisor from a side to its middle.</summary>
+    public const float half = 2;
 
     /// <summary>Two quads, as fractions of the rectangle.</summary>
     static readonly Vector2[] Shape =

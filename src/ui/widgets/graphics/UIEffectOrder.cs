@@ -20,7 +20,7 @@ public sealed class UIEffectOrder : Component
     {
         if (!canvas.IsAlive())
         {
-            Log.ErrorOnce("canvas not found in parent");
+            Log.Error("canvas not found in parent");
             return;
         }
         var lowest = canvas.SortingOrder + addSortingOrder;

@@ -40,12 +40,15 @@ public sealed class UIFontDirty : Component
     /// <summary>A font, and whether its texts are still to be set afresh.</summary>
     sealed class FontUpdateNode(Font rebuilt)
     {
-        public Font font => rebuilt;
+        readonly Font m_FontRebuilt = rebuilt;
+        bool m_FontTextureRebuilt = true;
 
-        public bool NeedUpdate { get; private set; } = true;
+        public Font font => m_FontRebuilt;
 
-        public void Validate() => NeedUpdate = true;
+        public bool NeedUpdate => m_FontTextureRebuilt;
 
-        public void Invalidate() => NeedUpdate = false;
+        public void Validate() => m_FontTextureRebuilt = true;
+
+        public void Invalidate() => m_FontTextureRebuilt = false;
     }
 }
