@@ -68,6 +68,7 @@ public static partial class LString
     public const string offline_tip = nameof(offline_tip);
     public const string star_title = nameof(star_title);
     public const string star_close = nameof(star_close);
+    public const string of_income = nameof(of_income);
     public const string achievement = nameof(achievement);
     public const string buff = nameof(buff);
     public const string upgrade = nameof(upgrade);

@@ -18,7 +18,7 @@ static class DialogKit
         return dialog;
     }
 
-    public static SceneObject Explanation(string key) => Kit.Caption(key, Theme.Prose, Kit.DialogInnerPixels, 100);
+    public static SceneObject Explanation(string key) => Kit.Caption(key, Theme.Prose, 640, 100);
 
     /// <summary>A button whose caption is set by code.</summary>
     public static SceneObject VideoButton(Action onClick, out Image sign, out Label caption, float width = Kit.ButtonWidthPixels) =>

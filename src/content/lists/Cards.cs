@@ -3,23 +3,23 @@ namespace Scrapfall.Content;
 /// <summary>The pieces that the cards of all three lists share.</summary>
 static class Cards
 {
-    public const float WidthPixels = 332;
+    public const float WidthPixels = 316;
 
     /// <summary>The middle of a card's picture, and of the facts beside it.</summary>
-    public static readonly Vector2 PictureAt = new(-72, 20), FactsAt = new(82, 20);
+    public static readonly Vector2 PictureAt = new(-70, 22), FactsAt = new(76, 22);
 
-    public const float FactsWidthPixels = 140;
+    public const float FactsWidthPixels = 134;
 
     const float HeightPixels = 256;
     const float MarginPixels = 14;
     const float ButtonHeightPixels = 84;
-    const float OfferWidthPixels = 104;
+    const float OfferWidthPixels = 100;
 
     public static SceneObject Card(string name, Item item, params ReadOnlySpan<SceneObject> content) =>
         Kit.Card(name, WidthPixels, HeightPixels, content).With(item);
 
-    public static SceneObject Title(Item item, float width) =>
-        Kit.Text(out item.title, Theme.Ink.Left, width).Anchored(Anchor.TopLeft, 22, -12);
+    public static SceneObject Title(Item item, float width = WidthPixels - 40) =>
+        Kit.Text(out item.title, Theme.Ink.Left, width).Anchored(Anchor.TopLeft, 20, -10);
 
     /// <summary>The level, the way to the next goal, and what the level is worth.</summary>
     public static SceneObject Facts(Item item) =>
@@ -30,8 +30,8 @@ static class Cards
 
     public static SceneObject Buy(Item item, Tone tone, Sprite icon, Action? onClick = null) =>
         Kit.Pressable("Buy", Theme.Button(tone), Theme.Button(Tone.Steel), onClick,
-                new SceneObject("Sign", Kit.Icon(out item.buttonIcon, icon, 64)).Sized(0, 0).Anchored(Anchor.Left, 42, 5).Scaled(0.8f),
-                Kit.Text(out item.buttonText, Theme.Text.Sized(38), 0).Stretched(64, 10, 14, 20))
+                new SceneObject("Sign", Kit.Icon(out item.buttonIcon, icon, 64)).Sized(0, 0).Anchored(Anchor.Left, 38, 4).Scaled(0.8f),
+                Kit.Text(out item.buttonText, Theme.Text.Sized(38), 0).Stretched(58, 10, 12, 18))
             .Exposing(out item.button).Exposing(out item.buttonImage)
             .Sized(WidthPixels - 2 * MarginPixels, ButtonHeightPixels).Anchored(Anchor.BottomLeft, MarginPixels, MarginPixels + 2);
 

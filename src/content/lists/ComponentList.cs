@@ -17,8 +17,8 @@ static class ComponentList
     {
         var item = new Item();
         Cards.Card($"{ComponentDropListManager.TypeOf(row)}", item,
-                Cards.Title(item, 288),
-                Kit.Icon(out item.icon, icon, 98).At(Cards.PictureAt.X, Cards.PictureAt.Y),
+                Cards.Title(item),
+                Kit.Icon(out item.icon, icon, 92).At(Cards.PictureAt.X, Cards.PictureAt.Y),
                 Cards.Facts(item),
                 Cards.Buy(item, Tone.Green, Icons.Upgrade),
                 Cards.Offer("Free", LString.CarITem_FreeUpgrade, item.FreeUpdate, out item.freeUpdate))

@@ -34,11 +34,15 @@ static class ShopList
 
     static Item Row(ShopDropListManager shop, int number, Sprite picture, Tone tone, Sprite currency)
     {
-        var item = new Item();
+        var (item, paysIncome) = (new Item(), number is >= 2 and <= 5);
         Cards.Card($"Offer{number}", item,
-            Cards.Title(item, 288),
-            Kit.Icon(out item.icon, picture, 98).At(Cards.PictureAt.X - 14, Cards.PictureAt.Y),
-            Kit.Text(out item.explain, Theme.Ink.Sized(40).In(Theme.GoodInk), 176).At(Cards.FactsAt.X - 20, Cards.FactsAt.Y),
+            Cards.Title(item),
+            Kit.Icon(out item.icon, picture, 92).At(Cards.PictureAt.X - 14, Cards.PictureAt.Y),
+            Kit.Column(-6,
+            [
+                Kit.Text(out item.explain, Theme.Ink.Sized(40).In(Theme.GoodInk), 176),
+                .. paysIncome ? [Kit.Caption(LString.of_income, Theme.FaintInk.Sized(28), 176)] : (SceneObject[])[],
+            ]).At(Cards.FactsAt.X - 20, Cards.FactsAt.Y),
             Cards.Buy(item, tone, currency, () => shop.OnClick(number)));
         return item;
     }

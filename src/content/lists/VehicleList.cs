@@ -4,7 +4,7 @@ namespace Scrapfall.Content;
 public sealed class VehicleList
 {
     const int StarCount = 3;
-    const float StarPixels = 30;
+    const float StarPixels = 29;
 
     public readonly CarDropListManager Manager;
     public readonly Strip Strip;
@@ -32,10 +32,10 @@ public sealed class VehicleList
     {
         var item = new Item { ismysteryCar = DataController.mysteryCarPro.ContainsKey(index) };
         Cards.Card($"Vehicle{index}", item,
-                Cards.Title(item, 204),
+                Cards.Title(item, 194),
                 new SceneObject("Picture",
                     Kit.Icon(Theme.Rays, 150).With(new Spin { DegreesPerSecond = -20 }).As(out item.mysteryFx),
-                    Kit.Icon(out item.icon, null, 0)).Sized(0, 0).At(Cards.PictureAt.X, Cards.PictureAt.Y).Scaled(0.94f),
+                    Kit.Icon(out item.icon, null, 0)).Sized(0, 0).At(Cards.PictureAt.X, Cards.PictureAt.Y).Scaled(0.88f),
                 Kit.Group("Owned", Cards.Facts(item), Stars(item)).As(out item.ownedPanel),
                 Kit.Row(4, Kit.Icon(Icons.Coin, 44), Kit.Text(out item.priceText, Theme.Ink.Sized(38), 120).Snug())
                     .Named("Price").At(Cards.FactsAt.X - 14, Cards.FactsAt.Y).As(out item.pricePanel),
@@ -55,7 +55,7 @@ public sealed class VehicleList
     static SceneObject Stars(Item item)
     {
         var stars = item._StarsCtrl = new StarsCtrl { stars = new Image[StarCount] };
-        return Kit.Row(-1, [.. Enumerable.Range(0, StarCount).Select(Socket)]).Named("Stars").Anchored(Anchor.TopRight, -16, -18).With(stars);
+        return Kit.Row(-1, [.. Enumerable.Range(0, StarCount).Select(Socket)]).Named("Stars").Anchored(Anchor.TopRight, -15, -17).With(stars);
 
         SceneObject Socket(int place)
         {

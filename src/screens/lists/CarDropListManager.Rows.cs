@@ -48,7 +48,7 @@ public sealed partial class CarDropListManager
         item.ShowLock(true);
         item.button.Interactable = index <= cut;
         item.buttonText.Show(carLevelList[index - 1], static playerLevel => $"LV.{playerLevel}");
-        item.priceText.ShowAmount(_config.GetCarCostByLevelAndCarIndex(1, index));
+        item.ShowFirstPrice(_config.GetCarCostByLevelAndCarIndex(1, index));
         item.explain.Text = "";
         item.freeUpdate.SetActive(false);
     }

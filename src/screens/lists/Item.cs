@@ -3,6 +3,8 @@ namespace Scrapfall.Gameplay;
 /// <summary>A row of the vehicle list, the component list or the shop. Each kind sets only the widgets that it has.</summary>
 public sealed partial class Item : Component
 {
+    static readonly Color Unaffordable = Color.Hex(0xd02f2f);
+
     /// <summary>The row's vehicle, counted from 1.</summary>
     public int index;
 
@@ -71,6 +73,12 @@ public sealed partial class Item : Component
         buttonText.ShowAmount(price);
         button.Interactable = price < Wallet.Cash;
         freeUpdate.SetActive(Wallet.Cash < price);
+    }
+
+    public void ShowFirstPrice(double price)
+    {
+        priceText.ShowAmount(price);
+        priceText.Color = price <= Wallet.Cash ? title.Color : Unaffordable;
     }
 
     /// <summary>Says on the button why there is nothing to buy.</summary>

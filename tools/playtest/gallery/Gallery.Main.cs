@@ -7,8 +7,8 @@ public static partial class Gallery
         new("main", _ => { }),
         new("main-boosted", game =>
         {
-            EncryptedPrefs.SetInt("star_1", 3);
             game.Own(1, level: 200);
+            game.Click("Great");
             game.Data.MoneyPool.Value = 999_900;
             game.Data.MoneyPool.Save();
             LuckToolFactory.Ins.OpenLuckMultiple(900, 4);
