@@ -32,6 +32,13 @@ public partial class Driver
     public void Click(Vector2 point) =>
         Send(new InputEvent.PointerMoved(point), new InputEvent.PointerPressed(point), new InputEvent.PointerReleased(point));
 
+    /// <summary>Two clicks, so quick that they fall into one frame.</summary>
+    public void DoubleClick(Vector2 point)
+    {
+        InputEvent[] click = [new InputEvent.PointerPressed(point), new InputEvent.PointerReleased(point)];
+        Send([new InputEvent.PointerMoved(point), .. click, .. click]);
+    }
+
     public void Hold(Vector2 point, double seconds)
     {
         Send(new InputEvent.PointerMoved(point), new InputEvent.PointerPressed(point));

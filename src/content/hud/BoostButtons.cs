@@ -33,7 +33,7 @@ static class BoostButtons
         {
             fireModel = model,
             inactive = Theme.RoundButton(Tone.Gold),
-            active = Theme.RoundButton(Tone.Red),
+            active = Theme.RoundButton(Tone.Dark),
             progressInactive = Theme.Ring,
             progressActive = HudKit.Art("ring_fire"),
         };
