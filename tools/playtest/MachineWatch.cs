@@ -4,7 +4,8 @@ namespace Scrapfall.Playtest;
 public sealed class MachineWatch(TestGame game)
 {
     readonly HashSet<Block> _lost = [];
-    double? _lastCash;
+    GameLoop? _run;
+    double? _lastEarned;
     int? _secondsWithoutIncome;
 
     public int LostBodies => _lost.Count;
@@ -20,8 +21,15 @@ public sealed class MachineWatch(TestGame game)
         _lost.UnionWith(game.Blocks.Where(block => !MachineScene.Bounds.Contains(block.Transform.Position.AsVector2())));
         MostBodies = Math.Max(MostBodies, Physics.BodyCount);
 
-        _secondsWithoutIncome = game.Cash > _lastCash ? 0 : _secondsWithoutIncome + 1;
-        _lastCash = game.Cash;
+        // A video may stop the machine, and a restart empties it.
+        if (game.Loop != _run)
+            (_run, _lastEarned, _secondsWithoutIncome) = (game.Loop, null, null);
+        if (game.IsVideoShowing)
+            return;
+
+        var earned = game.Cash + game.Data.ExpendMoney.Value;
+        _secondsWithoutIncome = earned > _lastEarned ? 0 : _secondsWithoutIncome + 1;
+        _lastEarned = earned;
         StalledSeconds = Math.Max(StalledSeconds, _secondsWithoutIncome ?? 0);
     }
 }

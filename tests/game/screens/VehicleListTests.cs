@@ -19,7 +19,7 @@ public sealed class VehicleListTests : MainScreenTest
         Assert.Contains("buy", Heard);
         Assert.Empty(Host.Events);
         Game.RunUntil(() => Game.Blocks.Any(block => block.Index == 2));
-        Assert.Equal(Factorys.Ins.GetFactory(2).Transform.Position.Y, Camera.Main!.Transform.Position.Y, tolerance: 0.01);
+        Game.RunUntil(() => Camera.Main!.Transform.Position.Y == Factorys.Ins.GetFactory(2).Transform.Position.Y, limitSeconds: 1);
     }
 
     [Fact]

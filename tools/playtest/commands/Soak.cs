@@ -1,6 +1,6 @@
 namespace Scrapfall.Playtest;
 
-/// <summary>Leaves the machine running for a long time, and reports what went wrong.</summary>
+/// <summary>Plays at random for a long time, or only watches, and reports what went wrong.</summary>
 sealed class Soak : ICommand
 {
     const int LongestWarmUpSeconds = 600;
@@ -19,18 +19,26 @@ sealed class Soak : ICommand
         Mixed,
     }
 
+    enum Player
+    {
+        Random,
+        Idle,
+    }
+
     public string Name => "soak";
 
-    public string Usage => "[--minutes N] [--seed S] [--vehicles N] [--levels lowest|highest|mixed] [--boost off|on|mixed]";
+    public string Usage =>
+        "[--minutes N] [--seed S] [--vehicles N] [--levels lowest|highest|mixed] [--boost off|on|mixed] [--player random|idle]";
 
     public int Run(Arguments arguments)
     {
         var seconds = (int)(arguments.Number("minutes", 10) * 60);
         var (levels, boost) = (arguments.Choice("levels", Levels.Mixed), arguments.Choice("boost", Boost.Mixed));
-        using var game = TestGame.AfterTutorial(options: new DriverOptions { Seed = (int)arguments.Number("seed", 1) });
+        var (seed, plays) = ((int)arguments.Number("seed", 1), arguments.Choice("player", Player.Random) == Player.Random);
+        using var game = TestGame.AfterTutorial(options: new DriverOptions { Seed = seed });
         game.OwnUpTo((int)arguments.Number("vehicles", Vehicles.Count));
 
-        var watch = new MachineWatch(game);
+        var (watch, player) = (new MachineWatch(game), new RandomPlayer(game, seed));
         var warmHeap = 0L;
         for (var second = 0; second < seconds; second++)
         {
@@ -38,6 +46,8 @@ sealed class Soak : ICommand
                 BeginMinute(game, levels, boost);
             if (second == Math.Min(LongestWarmUpSeconds, seconds / 2))
                 warmHeap = Heap(game);
+            if (plays)
+                player.Move();
             watch.RunSecond();
         }
 
@@ -49,8 +59,11 @@ sealed class Soak : ICommand
             watch.StalledSeconds,
             HeapGrowthPercent = warmHeap > 0 ? 1000 * (Heap(game) - warmHeap) / warmHeap / 10.0 : 0,
             watch.MostBodies,
+            player.Moves,
+            player.Restarts,
+            player.BadBalances,
         });
-        return game.Errors.Count + watch.LostBodies == 0 ? 0 : 1;
+        return game.Errors.Count + watch.LostBodies + player.BadBalances == 0 ? 0 : 1;
     }
 
     static void BeginMinute(TestGame game, Levels levels, Boost boost)
