@@ -33,7 +33,7 @@ public sealed class Bottom : _Game.GameModule.ModCtrl.Singleton<Bottom>
             SetImage();
     }
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         if (Trial.TryToUseTime is > 0 and var seconds)
             timeText.Show(seconds / 60, static minutes => $"{minutes / 60 % 24:D2}:{minutes % 60:D2}");

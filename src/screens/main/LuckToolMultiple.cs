@@ -10,7 +10,7 @@ public sealed class LuckToolMultiple : Component
 
     protected override void OnWake() => (Tap, _canvas) = (Get<LongTimeTap>()!, Get<Canvas>()!);
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         var luck = LuckToolFactory.Ins;
         _canvas.Enabled = luck.LeftTime.Value > 0;

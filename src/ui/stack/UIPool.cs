@@ -27,15 +27,13 @@ public class UIPool : Component
         if (instance.IsDestroyed)
             return;
         instance.GetAll<IUIPoolBehaviour>().ForEach(receiver => receiver.OnUIDespawn());
+
+        // Destruction waits for the end of the frame, and until then a second click must not close the page below.
+        instance.SetActive(false);
         if (destroy)
-        {
             instance.Destroy();
-        }
         else
-        {
-            instance.SetActive(false);
             instance.Transform.SetParent(Transform);
-        }
     }
 
     /// <summary>Forgets every instance, handed out or parked, without a message to any.</summary>

@@ -139,6 +139,9 @@ public sealed class RewardDialogTests : MainScreenTest
     {
         Game.Own(1, level: 10);
         Restart(TimeSpan.FromHours(hours));
+        Game.RunFor(0.5);
+        // On a new day, the check-in lies on top.
+        Game.Press(Key.Escape);
         return Game.Find("OfflineDialog").Get<OfflineDialog>()!.reward;
     }
 

@@ -89,7 +89,7 @@ public sealed class VehicleListTests : MainScreenTest
         Assert.Equal(("1", "+0%", "+2%"), (dialog._starNum.Text, dialog._oldV.Text, dialog._newV.Text));
         Assert.Equal([true, false, false], dialog._stars.Select(star => star.Owner.ActiveSelf));
         Assert.Contains("star", Heard);
-        Game.Click("Great");
+        DoubleClick("Great");
         Assert.Equal((1, 1, "2%"), (Game.Cash, Game.Data.StarNum.Load(), TextAt("StarBonus")));
 
         Restart();
