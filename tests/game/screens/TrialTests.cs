@@ -22,11 +22,12 @@ public sealed class TrialTests : MainScreenTest
 
         Restart(away: TimeSpan.FromSeconds(7195));
         Game.Click("OfflineDialog/BG/BtnClose");
-        var cash = Game.Cash;
+        // The offline earnings would unlock the vehicle.
+        Game.Cash = 0;
         Assert.Equal(1, Game.LevelOf(3));
         Game.RunUntil(() => Game.LevelOf(3) == 0, limitSeconds: 7);
 
-        Assert.Equal((0, cash, 0), (Factory.Level, Game.Cash, Game.Gems));
+        Assert.Equal((0, 0, 0), (Factory.Level, Game.Cash, Game.Gems));
         Assert.Equal((8, 5), (Game.LevelOf(1), Game.LevelOf(2)));
         Assert.Equal((false, true), (Game.Shows("Trial/Bar"), Game.Shows("Vehicle3/Try")));
     }
