@@ -66,12 +66,14 @@ public sealed class RandomPlayer(TestGame game, int seed)
 
     Vector2 AnyPoint() => Screen.Size * new Vector2(_dice.NextSingle(), _dice.NextSingle());
 
-    /// <summary>Lucky tools count as controls, or they would hardly ever be hit.</summary>
+    /// <summary>Mostly one that is switched on. Lucky tools count as controls, or they would hardly ever be hit.</summary>
     Vector2 AnyControl()
     {
+        var evenDead = _dice.Next(5) == 0;
         List<SceneObject> targets =
         [
-            .. Scene.FindAll<Control>().Select(control => control.Owner).Where(game.CanReach),
+            .. Scene.FindAll<Control>().Where(control => evenDead || control.Interactable)
+                .Select(control => control.Owner).Where(game.CanReach),
             .. Scene.FindAll<LuckTool>().Select(tool => tool.Owner),
         ];
         return targets.Count == 0 ? AnyPoint() : game.ScreenPointOf(targets[_dice.Next(targets.Count)]);

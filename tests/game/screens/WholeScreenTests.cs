@@ -61,11 +61,11 @@ public sealed class WholeScreenTests
         using var game = TestGame.AfterTutorial(cash: 5000, gems: 200);
         game.OwnUpTo(2);
         var player = new RandomPlayer(game, seed: 7);
-        for (var move = 1; move <= 400; move++)
+        for (var move = 1; move <= 800; move++)
         {
             player.Move();
             game.RunFor(0.2);
-            if (move % 150 == 0)
+            if (move % 300 == 0)
                 player.Restart();
         }
 
