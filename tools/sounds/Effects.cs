@@ -12,7 +12,6 @@ static class Effects
         ("hammer2", HammersPart().PeakingAt(-31)),
         ("click", new Track(0.06).Add(0, Slide(900, 520, 0.05)).PeakingAt(-17)),
         ("crunch", Crunch().PeakingAt(-15)),
-        ("open", new Track(0.2).Add(0, Slide(260, 440, 0.12)).Add(0.05, Slide(390, 660, 0.14), 0.7).PeakingAt(-18)),
         ("buy", Run(Mallet, "G4 C5", stepSeconds: 0.055, ringSeconds: 0.22).PeakingAt(-15)),
         ("coins", Run(Bell, "G5 C6 A5 E6 C6 G6", stepSeconds: 0.045, ringSeconds: 0.2).PeakingAt(-16)),
         ("gem", Run(Bell, "A5 E6 A6", stepSeconds: 0.06, ringSeconds: 0.5).PeakingAt(-17)),

@@ -10,13 +10,15 @@ public sealed class TouchTests : MachineTest
     public void A_tap_breaks_a_vehicle_but_not_its_parts_and_counts_as_a_tap()
     {
         StandStill();
+        var crunches = 0;
+        AudioManager.Ins.SfxPlayer.Source.Played += clip => crunches += Path.GetFileName(clip.Name) == "crunch" ? 1 : 0;
         var car = Drop(Vehicle(), MidAir);
         Game.RunFrame();
         Game.Click(car.Owner);
         Game.RunFor(0.5);
         Game.Click(Game.Blocks[0].Owner);
 
-        Assert.Equal(3, Count(BlockType.Component));
+        Assert.Equal((3, 1), (Count(BlockType.Component), crunches));
         Assert.Equal((1, 1), (Game.Data.ClickDestroyCount.Value, Game.Data.DaClickDestroyCount.Value));
         Assert.Equal(0, Game.Data.DestroyCount.Value);
     }

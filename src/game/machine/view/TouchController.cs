@@ -42,6 +42,7 @@ public sealed class TouchController : Component
             return;
 
         vehicle.Break();
+        Sounds.Play(Sounds.Crunch);
         fullAreaController.BreakCheck(vehicle.Owner);
         DataController.Ins.ClickDestroyCount.Value++;
         DataController.Ins.DaClickDestroyCount.Value++;
