@@ -10,10 +10,11 @@ static class AccountLog
 
     static readonly PerRun<HashSet<string>> Secrets = new(() => []);
 
+    /// <summary>Keeps a secret out of the log as it is, and as a form or a JSON text would spell it.</summary>
     public static void Conceal(string secret)
     {
         if (secret.Length > 0)
-            Secrets.Value.Add(secret);
+            Secrets.Value.UnionWith([secret, WebAddress.Escape(secret), new JArray { secret }.ToString()[2..^2]]);
     }
 
     public static void Write(string line)

@@ -17,6 +17,7 @@ public sealed class TavoAdDialog : UIBehaviour
     TavoAdInfo info = null!;
     Action<bool>? onReward;
     PageVisit? _visit;
+    bool _isClaiming;
 
     public static void Show(Action<bool>? onReward)
     {
@@ -50,9 +51,14 @@ public sealed class TavoAdDialog : UIBehaviour
             return;
         }
 
+        if (_isClaiming)
+            return;
+
+        _isClaiming = true;
         var (visit, report) = (_visit, onReward);
         info.GetReward(rewarded =>
         {
+            _isClaiming = false;
             if (rewarded)
                 visit?.Close();
             report?.Invoke(rewarded);

@@ -6,6 +6,9 @@ public sealed class TavoAds
     const int SuccessCode = 1;
     const string EmptyReplyError = "返回值为空";
 
+    /// <summary>The player may be waiting behind the busy indicator, or at a button that takes no second press.</summary>
+    const float GiveUpSeconds = HttpManager.DEFAUT_TIMEOUT;
+
     /// <summary>The last advert that was fetched; a failed fetch keeps it.</summary>
     public TavoAdInfo? AdInfo;
 
@@ -53,7 +56,9 @@ public sealed class TavoAds
 
         IEnumerator<Wait> Await(WebRequest request)
         {
-            yield return Wait.Until(() => request.IsDone);
+            var deadline = Time.RealNow + GiveUpSeconds;
+            yield return Wait.Until(() => request.IsDone || Time.RealNow >= deadline);
+            request.Abort(WebRequest.TimedOutError);
             var (value, error) = Outcome(request, read);
             onDone(error is null, value, error ?? "");
         }

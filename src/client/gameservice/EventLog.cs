@@ -22,8 +22,8 @@ sealed class EventLog
         if (EventLogFile.GetLogFileIdList() is [.., var newest])
         {
             var file = EventLogFile.Numbered(newest);
-            if (file.ReadArray() is { Count: < BatchLimit } records)
-                (curLogFile, logList) = (file, records);
+            (curLogFile, logList) = (file, file.ReadArray());
+            CheckLogFull();
         }
 
         pendingList = PendingFile.ReadArray();

@@ -5,6 +5,9 @@ namespace LumPlugin.LumGameCenter;
 
 public sealed partial class LumGameCenter
 {
+    /// <summary>Longer than any live service takes. A dead connection would otherwise hold every upload up until the next run.</summary>
+    const float GiveUpSeconds = 300;
+
     static readonly (string, string)[] Headers = [("Content-Type", "application/json"), ("Content-Encoding", "deflate")];
 
     public static string BASE_URL => ServiceSettings.Current.GameServiceUrl;
@@ -35,11 +38,14 @@ public sealed partial class LumGameCenter
     static void Post(string operation, JObject? payload, Action<string?, ServiceEnvelope?> completion)
     {
         var url = $"{BASE_URL}/api/{operation.ToLowerInvariant().Replace('.', '/')}";
-        HttpManager.Watch(
-            WebRequest.Post(url, Deflate(ServiceEnvelope.Wrap(payload).ToString()), Headers),
-            (error, www) => completion(error, error is null ? ServiceEnvelope.Open(www.Text) : null),
-            null,
-            HttpManager.NoTimeOut);
+        var request = WebRequest.Post(url, Deflate(ServiceEnvelope.Wrap(payload).ToString()), Headers);
+        HttpManager.Watch(request, Complete, null, GiveUpSeconds);
+
+        void Complete(string? error, WebRequest www)
+        {
+            www.Abort();
+            completion(error, error is null ? ServiceEnvelope.Open(www.Text) : null);
+        }
     }
 
     static byte[] Deflate(string text)

@@ -47,8 +47,8 @@ public sealed record ServiceSettings
         return new ServiceSettings
         {
             GameServiceUrl = Address(json["gameServiceUrl"]),
-            AccountServiceUrl = Address(json["accountServiceUrl"]),
-            UserCenterUrl = Address(json["userCenterUrl"]),
+            AccountServiceUrl = SecureAddress(json["accountServiceUrl"]),
+            UserCenterUrl = SecureAddress(json["userCenterUrl"]),
             AppId = Text(json["appId"]),
             TvMode = Switch(json["tvMode"]),
         };
@@ -57,6 +57,12 @@ public sealed record ServiceSettings
     static string Address(JToken setting) => Text(setting) is var url && (url == "" || WebAddress.IsHttp(url))
         ? url.TrimEnd('/')
         : throw Refuse(setting, "an http or https address");
+
+    /// <summary>For a service that is sent passwords or tokens, which must not leave this machine in the clear.</summary>
+    static string SecureAddress(JToken setting) =>
+        Address(setting) is var url && (url == "" || new Uri(url) is { Scheme: "https" } or { IsLoopback: true })
+            ? url
+            : throw Refuse(setting, "an https address, unless it is on this machine");
 
     static string Text(JToken setting) => setting.IsValid ? setting.GetString()?.Trim() ?? throw Refuse(setting, "a text") : "";
 

@@ -8,13 +8,18 @@ namespace LumPlugin.Update;
 /// </summary>
 sealed class PatchDownload(UpdateManager updater, PatchIndex local, PatchIndex server, OrderedDictionary<string, Patch> set)
 {
+    WebRequest? _fetch;
     int _finished;
     bool _ended;
 
     public void Start() => Attempt(Continue);
 
     /// <summary>Makes way for a newer download, which would otherwise write the same files.</summary>
-    public void Abandon() => _ended = true;
+    public void Abandon()
+    {
+        _ended = true;
+        _fetch?.Abort();
+    }
 
     void Continue()
     {
@@ -44,8 +49,8 @@ sealed class PatchDownload(UpdateManager updater, PatchIndex local, PatchIndex s
     void Fetch(string name, Patch patch)
     {
         var position = _finished;
-        HttpManager.Get(
-            AddressOf(name, patch),
+        HttpManager.Watch(
+            _fetch = WebRequest.Get(AddressOf(name, patch)),
             (error, www) => Attempt(() => Store(name, patch, error is null ? www.Bytes : throw new IOException(error))),
             progress =>
             {

@@ -46,6 +46,12 @@ public sealed class PatchIndex()
     /// <summary>The entries whose file is missing or altered, or is still there though it should be gone.</summary>
     public OrderedDictionary<string, Patch> VerifyPatches() => new(Patches.Where(entry => !IsInOrder(entry.Key, entry.Value)));
 
+    /// <summary>Whether applying the server's set would change nothing in this index.</summary>
+    internal bool HasApplied(PatchIndex server) =>
+        PatchVersion == server.PatchVersion
+        && FilterUpdatePatch(this, server).All(entry =>
+            entry.Value.NeedDelete && Patches.TryGetValue(entry.Key, out var held) && held.NeedDelete);
+
     public void WriteToFile()
     {
         var json = new JObject

@@ -1,7 +1,7 @@
 namespace LumPlugin.Update;
 
 /// <summary>Keeps the downloaded resource patches in step with the update service, as far as its listener lets it.</summary>
-public sealed class UpdateManager : Component
+public sealed partial class UpdateManager : Component
 {
     public const string INDEX_FILE_NAME = ".patchIndex";
 
@@ -19,11 +19,6 @@ public sealed class UpdateManager : Component
 
     public int VersionCode { get; private set; }
 
-    public string CheckUpdateUrl { get; private set; } = "";
-
-    /// <summary>Further fields for the check.</summary>
-    public JObject? CustomData { get; private set; }
-
     public IUpdateListener? Listener { get; private set; }
 
     /// <summary>0 without patches, and -1 before the first <see cref="Init"/>.</summary>
@@ -34,19 +29,6 @@ public sealed class UpdateManager : Component
     {
         VersionCode = versionCode;
         _patchIndexLocal = PatchFolder.OpenIndex(versionCode);
-    }
-
-    public void CheckUpdate(string url, JObject? customData, IUpdateListener? listener)
-    {
-        (CheckUpdateUrl, CustomData, Listener) = (url, customData, listener);
-        CheckUpdate();
-    }
-
-    public void CheckUpdate()
-    {
-        Init(VersionCode);
-        var fields = new JObject { ["version"] = VersionCode, ["patchVersion"] = PatchVersionCode }.Merge(CustomData ?? []);
-        HttpManager.Post(CheckUpdateUrl, new WebForm { { "P", fields.ToString() } }, OnChecked, null, HttpManager.NoTimeOut);
     }
 
     /// <summary>Downloads what the latest check found to be new or damaged.</summary>
@@ -85,47 +67,5 @@ public sealed class UpdateManager : Component
     {
         if (_ins.Value == this)
             _ins.Value = null;
-    }
-
-    void OnChecked(string? transportError, WebRequest www)
-    {
-        var reply = transportError is null ? ServiceEnvelope.Open(www.Text) : new ServiceEnvelope(transportError, null);
-        if (reply.Error is { } error)
-            Listener?.OnError(error);
-        else
-            TakeAnnouncement(reply.Result!.OptObject());
-    }
-
-    void TakeAnnouncement(JObject announcement)
-    {
-        switch (_updateType = announcement["Type"].OptEnum(UpdateType.NoUpdate))
-        {
-            case UpdateType.Patch:
-                _patchIndexNew = new PatchIndex(VersionCode, announcement);
-                Listener?.OnFindPatchUpdate(_patchIndexNew.PatchInfo, _patchIndexNew.TotalPatchSize);
-                break;
-            case UpdateType.MainPak:
-                _mainPakIndexFromServer = new MainPakIndex(VersionCode, announcement);
-                Listener?.OnFindMainUpdate(_mainPakIndexFromServer.Info);
-                break;
-            case UpdateType.NoUpdate:
-                _patchIndexNew = new PatchIndex(VersionCode, announcement);
-                Verify();
-                break;
-        }
-    }
-
-    void Verify()
-    {
-        Listener?.OnVerifyStart();
-        if (VerifyPatches())
-        {
-            Listener?.OnVerifySuccess();
-            Listener?.OnPassUpdate();
-        }
-        else
-        {
-            Listener?.OnVerifyFail();
-        }
     }
 }

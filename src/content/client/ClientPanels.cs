@@ -53,5 +53,5 @@ static class ClientPanels
     static SceneObject PictureCard(string name, out RawImage picture, float width, float height) =>
         Kit.Card(name, width, height,
             Kit.Icon(Icons.Globe, 140),
-            new SceneObject("Image").With(out picture).Stretched(20, 18, 20, 22));
+            new SceneObject("Image").With(out picture, new RawImage { IsFitted = true }).Stretched(20, 18, 20, 22));
 }

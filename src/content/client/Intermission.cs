@@ -1,6 +1,6 @@
 namespace Scrapfall.Content;
 
-/// <summary>The card that stands in for a video: a countdown between turning gears, and a way out.</summary>
+/// <summary>The card that stands in for a video: a countdown between turning gears, and a way out. The game waits behind it.</summary>
 static class Intermission
 {
     const float NoteHeightPixels = 100;
@@ -22,6 +22,7 @@ static class Intermission
                             Kit.Button("Skip", LString.Intermission_Skip, card.Skip, Tone.Steel).As(out card.skipButton))
                         .Sized(Kit.ButtonWidthPixels, Kit.ButtonHeightPixels)))
             .With<BackKeyShield>()
+            .With<TimeHold>()
             .With(card);
     }
 

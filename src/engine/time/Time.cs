@@ -46,12 +46,13 @@ public static class Time
     {
         var time = Run.Value;
         var passed = Math.Clamp(realNow - time.RealNow, 0, LongestFrameSeconds);
+        var played = TimeHold.IsHeld ? 0 : passed * time.Scale;
         time.Frame++;
         time.RealNow = realNow;
         time.RealDelta = (float)passed;
-        time.Delta = (float)(passed * time.Scale);
-        time.Now += passed * time.Scale;
-        time.Unstepped += passed * time.Scale;
+        time.Delta = (float)played;
+        time.Now += played;
+        time.Unstepped += played;
     }
 
     /// <summary>Takes one physics step's worth out of the game time that has passed, if there is that much.</summary>

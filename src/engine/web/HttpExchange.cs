@@ -7,6 +7,9 @@ sealed record HttpExchange(string Url)
 {
     const int ChunkBytes = 16 * 1024;
 
+    /// <summary>A reply is held in memory, which a server that never stops sending would fill.</summary>
+    const int LargestReplyBytes = 128 * 1024 * 1024;
+
     // Connections are renewed now and then, so that a game left running for weeks follows a server that has moved.
     static readonly HttpClient Client =
         new(new SocketsHttpHandler { UseCookies = false, PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
@@ -54,6 +57,9 @@ sealed record HttpExchange(string Url)
         var chunk = new byte[ChunkBytes];
         while (await stream.ReadAsync(chunk, cancellation) is > 0 and var count)
         {
+            if (body.Length + count > LargestReplyBytes)
+                throw new InvalidDataException("Reply too large");
+
             body.Write(chunk, 0, count);
             if (content.Headers.ContentLength is > 0 and var length)
                 reportProgress((float)body.Length / length);

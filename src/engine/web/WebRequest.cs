@@ -62,7 +62,7 @@ public sealed class WebRequest
     }
 
     /// <summary>Ends the request at once, unless it is done already.</summary>
-    public void Abort() => Finish(WebReply.Failed(AbortedError));
+    public void Abort(string reason = AbortedError) => Finish(WebReply.Failed(reason));
 
     /// <summary>Sleeps until the request is done, which it is after <paramref name="limitSeconds"/> at the latest.</summary>
     public WebRequest WaitUntilDone(double limitSeconds)

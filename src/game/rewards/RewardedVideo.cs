@@ -1,6 +1,6 @@
 namespace Scrapfall.Gameplay;
 
-/// <summary>Shows a video for a reward, as a rule while the machine runs on.</summary>
+/// <summary>Shows a video for a reward, with the music muted meanwhile.</summary>
 public static class RewardedVideo
 {
     /// <summary>A restart replaces the client, whose answer then never comes.</summary>
@@ -18,7 +18,7 @@ public static class RewardedVideo
         return true;
     }
 
-    /// <summary>Shows a video through <see cref="ModAd"/>, with the game stopped, or tells the player that none is ready.</summary>
+    /// <summary>Shows a video through <see cref="ModAd"/>, which counts it even if skipped, or tells the player that none is ready.</summary>
     public static void Offer(string placement, Action onWatched)
     {
         if (!TellIfNotReady(LString.The_video_is_not_ready))

@@ -14,11 +14,13 @@ public sealed class NativeModuleTests
         Client.Ins.Ads.ShowVideo("Cash", null, answers.Add);
         run.Host.Answer("showVideoAds", "not an object");
         run.Host.Answer("showVideoAds", """{"Status": true}""");
+        Client.Ins.Native.ConnectSNS("net", answers.Add);
+        run.Host.Answer("connectSNS", "[true]");
         Assert.Empty(answers);
         run.RunFrames(3);
 
         Assert.Equal(["Cash", -1, 2], run.Host.CallsOf("showVideoAds")[0]);
-        Assert.Equal("{}", Assert.Single(answers).ToString());
+        Assert.Equal(["{}", "{}"], answers.Select(answer => answer.ToString()));
     }
 
     [Fact]

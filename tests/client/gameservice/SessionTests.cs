@@ -62,6 +62,24 @@ public sealed class SessionTests : GameServiceTest
         Assert.Equal(101, StoredRecords.Length);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Months_of_starts_without_a_service_leave_few_files(bool clockWasOnceAhead)
+    {
+        if (clockWasOnceAhead)
+            Store($"event/{Now + 3650 * DaySeconds}", $"[{string.Join(',', Enumerable.Repeat("{}", 50))}]");
+
+        for (var start = 0; start < 60; start++)
+        {
+            Game.Restart(away: TimeSpan.FromDays(5));
+            Start();
+            LumGameCenter.SetAccount("u1", "ann");
+        }
+
+        Assert.InRange(EventFiles.Length, 1, 4);
+    }
+
     [Fact]
     public void Damaged_files_read_as_empty()
     {

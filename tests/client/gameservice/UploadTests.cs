@@ -83,6 +83,21 @@ public sealed class UploadTests : GameServiceTest
     }
 
     [Fact]
+    public void An_upload_that_is_never_answered_is_cut_off_and_sent_again_in_the_same_run()
+    {
+        Server.On(Upload, Reply.Hang);
+        Start();
+        Game.WaitUntil(() => Server.OpenRequests == 1);
+        var logins = LogIn(1);
+        Server.On(Upload, Reply.Result(new { }));
+
+        Game.RunFor(302);
+        Game.WaitUntil(() => EventFiles is [] && Server.OpenRequests == 0, limitSeconds: 5);
+
+        Assert.Equal(["open", .. logins], Batches[^1].Select(Describe));
+    }
+
+    [Fact]
     public void A_refused_batch_is_dropped_whatever_the_refusal_says()
     {
         Server.On(Upload, Reply.Refusal("Response format error!"));

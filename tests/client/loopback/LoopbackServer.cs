@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Threading;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -17,6 +18,7 @@ public sealed class LoopbackServer : IDisposable
     readonly ConcurrentDictionary<string, Func<ReceivedRequest, Reply>> _handlers = [];
     readonly ConcurrentQueue<ReceivedRequest> _requests = [];
     readonly ConcurrentQueue<SocketPeer> _peers = [];
+    int _openRequests;
 
     /// <summary>Holds a port without listening on it.</summary>
     readonly Socket _deaf = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
@@ -44,6 +46,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Every WebSocket accepted so far. Any path without a handler accepts them.</summary>
     public SocketPeer[] Peers => [.. _peers];
 
+    /// <summary>The requests that have been neither answered in full nor given up by their sender.</summary>
+    public int OpenRequests => Volatile.Read(ref _openRequests);
+
     public ReceivedRequest[] RequestsTo(string path) => [.. _requests.Where(request => request.Path == path)];
 
     /// <summary>Sets, or replaces, how a path such as "/api/report/upload" is answered.</summary>
@@ -56,7 +61,7 @@ public sealed class LoopbackServer : IDisposable
         // A cancelled token cuts off the requests that were told to hang, instead of waiting for them.
         Task.Run(async () =>
         {
-            await _host.StopAsync(new System.Threading.CancellationToken(canceled: true));
+            await _host.StopAsync(new CancellationToken(canceled: true));
             await _host.DisposeAsync();
         }).Wait();
         _deaf.Dispose();
@@ -75,7 +80,9 @@ public sealed class LoopbackServer : IDisposable
         }
         else
         {
-            await (reply ?? Reply.Status(404)).Write(context);
+            Interlocked.Increment(ref _openRequests);
+            await (reply ?? Reply.Status(404)).Write(context).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            Interlocked.Decrement(ref _openRequests);
         }
     }
 }

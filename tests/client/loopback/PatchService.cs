@@ -19,7 +19,7 @@ public sealed class PatchService
         Template = server.Url + "/PatchDownload/{0}-{1}";
         server.On(CheckPath, request => Reply.Result(new
         {
-            Type = (int)JsonNode.Parse(request.Form["P"])!["patchVersion"]! < PatchVersion ? 2 : 0,
+            Type = AlwaysAnnounces || (int)JsonNode.Parse(request.Form["P"])!["patchVersion"]! < PatchVersion ? 2 : 0,
             PatchVersion,
             Info = "news",
             URL = Template,
@@ -29,6 +29,9 @@ public sealed class PatchService
 
     /// <summary>Counts the changes published so far.</summary>
     public int PatchVersion { get; private set; }
+
+    /// <summary>Announces the patches also to a game that has them.</summary>
+    public bool AlwaysAnnounces { get; set; }
 
     public string? Template { get; set; }
 

@@ -64,5 +64,21 @@ public sealed class HttpManagerTests : LoopbackTest
         Assert.Equal(4, attempts);
     }
 
+    [Fact]
+    public void An_enormous_reply_fails_before_it_fills_the_memory()
+    {
+        var megabyte = new byte[1 << 20];
+        Server.On("/", new Reply(async context =>
+        {
+            for (var i = 0; i < 150; i++)
+                await context.Response.Body.WriteAsync(megabyte, context.RequestAborted);
+        }));
+
+        HttpManager.SimpleGet(Server.Url, (error, _) => _heard.Add(error ?? "taken"));
+        Game.WaitUntil(() => _heard.Count > 0);
+
+        Assert.Equal(["Reply too large"], _heard);
+    }
+
     void Hear(string? error, WebRequest www) => _heard.Add(error ?? www.Text);
 }

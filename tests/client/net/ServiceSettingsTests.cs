@@ -17,11 +17,11 @@ public sealed class ServiceSettingsTests : IDisposable
     public void Addresses_lose_their_trailing_slash()
     {
         var settings = Read("""
-            {"gameServiceUrl": "https://game.test/", "accountServiceUrl": "", "userCenterUrl": "http://me.test/u",
+            {"gameServiceUrl": "https://game.test/", "accountServiceUrl": "", "userCenterUrl": "http://localhost/u",
              "appId": "A1", "tvMode": true}
             """);
 
-        var expected = new ServiceSettings { GameServiceUrl = "https://game.test", UserCenterUrl = "http://me.test/u" };
+        var expected = new ServiceSettings { GameServiceUrl = "https://game.test", UserCenterUrl = "http://localhost/u" };
         Assert.Equal(expected with { AppId = "A1", TvMode = true }, settings);
     }
 
@@ -31,6 +31,8 @@ public sealed class ServiceSettingsTests : IDisposable
     [InlineData("""{"appId": "A1", "tvMode": "yes"}""", "tvMode")]
     [InlineData("""{"appId": 7}""", "appId")]
     [InlineData("""{"appId": "A1", "gameServiceUrl": "file:///etc"}""", "gameServiceUrl")]
+    [InlineData("""{"appId": "A1", "accountServiceUrl": "http://me.test"}""", "accountServiceUrl")]
+    [InlineData("""{"appId": "A1", "userCenterUrl": "http://me.test"}""", "userCenterUrl")]
     public void A_malformed_file_gets_one_clear_line_and_the_defaults(string text, string hint)
     {
         Assert.Equal(new ServiceSettings(), Read(text));

@@ -86,13 +86,13 @@ public sealed class OrderTests : IDisposable
     }
 
     [Theory]
-    [InlineData(CreatePath, """{"P": {"usPrice": 1, "cnPrice": 6}}""")]
-    [InlineData(CreatePath, """{"E": "sold out"}""")]
-    [InlineData(CreatePath, "<html>")]
-    [InlineData(ResultPath, """{"P": [{"payload": ["a"]}]}""")]
-    [InlineData(ResultPath, """{"P": [7]}""")]
-    [InlineData(ResultPath, """{"P": [{"payload": ["a"], "count": 2000000000}]}""")]
-    public void A_purchase_that_the_service_spoils_answers_null_once(string path, string reply)
+    [InlineData(CreatePath, """{"P": {"usPrice": 1, "cnPrice": 6}}""", true)]
+    [InlineData(CreatePath, """{"E": "sold out"}""", false)]
+    [InlineData(CreatePath, "<html>", false)]
+    [InlineData(ResultPath, """{"P": [{"payload": ["a"]}]}""", true)]
+    [InlineData(ResultPath, """{"P": [7]}""", true)]
+    [InlineData(ResultPath, """{"P": [{"payload": ["a"], "count": 2000000000}]}""", true)]
+    public void A_purchase_that_the_service_spoils_answers_null_once(string path, string reply, bool logged)
     {
         _server.On(path, Reply.Text(reply));
         List<JArray?> answers = [];
@@ -105,6 +105,7 @@ public sealed class OrderTests : IDisposable
         _run.WaitUntil(() => answers.Count > 0);
 
         Assert.Null(Assert.Single(answers));
+        Assert.Equal(logged, _run.Errors.Exists(line => line.Contains("is malformed")));
     }
 
     static JsonObject Entry(int id, int order) => new()

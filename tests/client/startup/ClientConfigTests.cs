@@ -30,6 +30,19 @@ public sealed class ClientConfigTests
     }
 
     [Fact]
+    public void A_missing_configuration_is_logged_and_start_up_goes_on()
+    {
+        using var assets = new TemporaryFolder();
+        foreach (var keys in new[] { "AESKey.json", "DESKey.json" })
+            File.Copy(Path.Combine(AppContext.BaseDirectory, "assets", keys), assets[keys]);
+
+        using var run = new ClientRun(new DriverOptions { Adjust = platform => platform with { AssetFolder = assets.Path } }).Start();
+
+        Assert.Equal("", Client.Ins.Config.Version);
+        Assert.Contains("ClientConfig is missing.", run.Errors);
+    }
+
+    [Fact]
     public void The_first_layer_that_holds_a_value_wins()
     {
         using var run = new ClientRun { Host = { InitAnswer = """{"Config": {"TypeName": "host", "SupportShare": false}}""" } }.Start();

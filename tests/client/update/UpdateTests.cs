@@ -98,17 +98,48 @@ public sealed class UpdateTests : LoopbackTest
         Assert.Single(Server.RequestsTo(finished));
     }
 
-    [Fact]
-    public void A_hanging_download_gives_way_to_the_next_check()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hanging_check_or_download_is_cut_off_by_the_next_check(bool checkHangs)
     {
         var path = Publish("a", "one");
-        Server.On(path, Reply.Hang);
+        var hanging = checkHangs ? PatchService.CheckPath : path;
+        Server.On(hanging, Reply.Hang);
         UpdateManager.Ins.CheckUpdate(LumGameCenter.CheckUpdateURL, null, new UpdateRecorder());
-        Game.WaitUntil(() => Server.RequestsTo(path).Length == 1);
+        Game.WaitUntil(() => Server.RequestsTo(hanging).Length == 1);
 
-        Server.On(path, Reply.Text("one"));
+        new PatchService(Server).Publish("a", "one"u8.ToArray());
 
-        Assert.Equal("pass", Check()[^1]);
+        Assert.Equal(["found news 1.5", "a 1/1", "downloaded", "verifying", "verified", "pass"], Check());
+        Game.WaitUntil(() => Server.OpenRequests == 0, limitSeconds: 5);
+    }
+
+    [Fact]
+    public void A_set_that_is_announced_again_and_again_is_applied_once()
+    {
+        _service.AlwaysAnnounces = true;
+        Publish("a", "one");
+        _service.Withdraw("b");
+
+        Assert.Equal(["found news 1.5", "a 1/2", "b 2/2", "downloaded", "verifying", "verified", "pass"], Check());
+        Assert.Equal(["verifying", "verified", "pass"], Check());
+
+        File.Delete(PathOf("a"));
+        Assert.Equal(["verifying", "found news 1.5", "damaged", "a 1/1", "downloaded", "verifying", "verified", "pass"], Check());
+    }
+
+    [Fact]
+    public void An_index_that_cannot_be_written_whole_stays_as_it_was()
+    {
+        Publish("a", "one");
+        Check();
+        var index = File.ReadAllText(PathOf(".patchIndex"));
+        Directory.CreateDirectory(PathOf(".patchIndex" + AtomicFile.TemporarySuffix));
+        Publish("b", "two");
+
+        Assert.StartsWith("failed ", Check()[^1]);
+        Assert.Equal(index, File.ReadAllText(PathOf(".patchIndex")));
     }
 
     [Theory]

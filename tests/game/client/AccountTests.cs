@@ -6,7 +6,7 @@ public sealed class AccountTests : ServedGame
 {
     const string RegisterPath = "/ucenter/user/register_with_username", LoginPath = "/ucenter/user/login_with_username";
     const string VisitorPath = "/ucenter/user/login_with_visitor", BindPath = "/ucenter/user/bind_card";
-    const string Password = "p+ss=w<rd", Token = "tok&en#9", CardNumber = "11010519491231002X";
+    const string Password = @"p+ss\w<rd", Token = "tok&en#9", CardNumber = "11010519491231002X";
 
     readonly List<JObject?> _answers = [];
 
@@ -148,7 +148,7 @@ public sealed class AccountTests : ServedGame
     [Fact]
     public void No_log_line_carries_a_secret_whatever_the_service_echoes()
     {
-        var echo = $"{Password} {Token} {CardNumber}";
+        var echo = $"{Password} {Token} {CardNumber} {Uri.EscapeDataString(Password)} {Uri.EscapeDataString(Token)}";
         Server.On(LoginPath, Reply.Json(new { code = 0, msg = echo, data = new { token = Token, pwd = echo, open_id = Token } }));
         Server.On(BindPath, Reply.Json(new { code = 3, msg = echo, username = echo, request = new[] { echo } }));
         OpenPage();
@@ -161,7 +161,8 @@ public sealed class AccountTests : ServedGame
         Client.Ins.Login.OpenUserCenter();
 
         Assert.Equal(5, Game.Lines.Count(line => line.StartsWith("[OrbPass] ", StringComparison.Ordinal)));
-        Assert.All([Password, Token, CardNumber], secret => Assert.DoesNotContain(secret, string.Join('\n', Game.Lines)));
+        var readable = Uri.UnescapeDataString(string.Join('\n', Game.Lines)).Replace(@"\\", @"\");
+        Assert.All([Password, Token, CardNumber], secret => Assert.DoesNotContain(secret, readable));
         var data = JsonNode.Parse(Uri.UnescapeDataString(Assert.Single(Game.OpenedPages).Query["?data=".Length..]))!;
         Assert.Equal(Token, (string?)data["token"]);
     }

@@ -5,21 +5,25 @@ public sealed class DesktopHostTests
     static AudioSource Music => AudioManager.Ins.MusicPlayer.Source;
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_video_freezes_the_machine_and_mutes_the_music_until_it_is_watched_or_skipped(bool watch)
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void A_video_freezes_the_machine_and_mutes_the_music_until_it_is_watched_or_skipped(bool wrapped, bool watch)
     {
         using var game = TestGame.AfterTutorial();
         game.Own(1, 10);
         game.RunUntil(() => game.Blocks.Count > 0);
+        Action<string, Action<bool>> ask = wrapped ? ModAd.Ins.ShowVideo : RewardedVideo.Play;
+        List<Vector3> Places() => game.Blocks.ConvertAll(block => block.Transform.Position);
         List<bool> outcomes = [];
 
-        ModAd.Ins.ShowVideo("EscapeVideo", outcomes.Add);
+        ask("EscapeVideo", outcomes.Add);
         game.RunFor(0.1);
-        var places = game.Blocks.ConvertAll(block => block.Transform.Position);
-        ModAd.Ins.ShowVideo("EscapeVideo", outcomes.Add);
+        var places = Places();
+        ask("EscapeVideo", outcomes.Add);
         game.RunFor(4.5);
-        Assert.Equal(places, game.Blocks.ConvertAll(block => block.Transform.Position));
+        Assert.Equal(places, Places());
         Assert.True(Music.Mute);
         Assert.Empty(outcomes);
 
@@ -27,9 +31,11 @@ public sealed class DesktopHostTests
             game.WatchVideo();
         else
             game.SkipVideo();
+        game.RunFor(0.2);
 
         Assert.Equal([watch], outcomes);
-        Assert.Equal((1, false, 1), (Time.Scale, Music.Mute, game.Data.DaAdCount.Value));
+        Assert.NotEqual(places, Places());
+        Assert.Equal((false, wrapped ? 1 : 0), (Music.Mute, game.Data.DaAdCount.Value));
         Assert.Empty(game.Errors);
     }
 
@@ -99,20 +105,6 @@ public sealed class DesktopHostTests
         Assert.Equal([null, null, """{"Status":false}"""], answers);
         Assert.Equal([new Uri("https://example.org/feedback")], game.OpenedPages);
         Assert.True(game.Loop.QuitRequested);
-    }
-
-    [Theory]
-    [InlineData("{}")]
-    [InlineData("""{"tvMode": true}""")]
-    public void Without_services_the_game_logs_no_error_and_offers_nothing_that_needs_one(string settings)
-    {
-        using var game = TestGame.AfterTutorial(arrange: () => File.WriteAllText(Path.Combine(App.DataFolder, "settings.json"), settings));
-
-        game.RunFor(10);
-
-        Assert.True(Client.IsInited);
-        Assert.True(Client.Ins.Config is { SupportFeedback: false, SupportMoreGame: false, SupportFaceBook: false });
-        Assert.Empty(game.Errors);
     }
 
     [Fact]

@@ -16,10 +16,9 @@ public sealed class PatchRestartTests : ServedGame
         Game.Loop.SetPaused(false);
         Game.WaitUntil(() => Client.IsInited && Client.Ins != old);
 
-        var label = Game.Spawn(new Label());
-        label.Owner.Add<VersionControl>();
+        Game.Click("Settings");
         Game.RunFrame();
-        Assert.Equal("V9.9.9.1", label.Text);
+        Assert.Equal("V9.9.9.1", Game.Find("Version").Get<Label>()!.Text);
         Assert.Equal(2, Server.RequestsTo(PatchService.CheckPath).Length);
     }
 }

@@ -41,6 +41,49 @@ public sealed class TvModeTests : ServedGame
     }
 
     [Fact]
+    public void A_picture_keeps_its_proportions()
+    {
+        Server.On(PicturePath, Reply.Bytes(new Texture(20, 40).EncodePng()));
+        ShowAdvert();
+        Game.WaitUntil(() => Page.img.Texture is not null);
+        Game.RunFrame();
+
+        var corners = Page.img.Mesh.Vertices.ConvertAll(vertex => vertex.Position.AsVector2());
+        var size = corners.Aggregate(Vector2.Max) - corners.Aggregate(Vector2.Min);
+        Assert.Equal(new Vector2(0.5f, 1) * Page.img.Rect.Area.Height, size);
+    }
+
+    [Fact]
+    public void A_double_click_claims_once()
+    {
+        var gate = new TaskCompletionSource();
+        Server.On(ClaimPath, Reply.Json(new { code = 1, data = new { reward = true } }).After(gate.Task));
+        ShowAdvert();
+
+        Game.Click(RewardButton);
+        Game.Click(RewardButton);
+        Game.WaitUntil(() => Server.RequestsTo(ClaimPath).Length > 0);
+        gate.SetResult();
+        Game.WaitUntil(() => Server.RequestsTo(FetchPath).Length == 2);
+
+        Assert.Single(Server.RequestsTo(ClaimPath));
+        Assert.Equal([true], _rewards);
+    }
+
+    [Fact]
+    public void A_hanging_fetch_does_not_leave_the_busy_indicator_over_the_game()
+    {
+        Server.On(FetchPath, Reply.Hang);
+        Start(tvMode: true);
+
+        Client.Ins.Ads.ShowTavoAd(_rewards.Add);
+        Game.RunFor(21);
+
+        Assert.Equal([false], _rewards);
+        Assert.False(WaitTip.Ins.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void A_claim_that_earns_nothing_spends_the_advert_and_the_way_out_comes_after_three_seconds()
     {
         Server.On(ClaimPath, Reply.Json(new { code = 1, data = new { reward = false } }));

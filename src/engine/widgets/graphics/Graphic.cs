@@ -41,6 +41,12 @@ public abstract class Graphic : Widget, IFadeable
     private protected virtual float Magnification =>
         Picture is null ? 1 : Math.Max(Rect.Area.Width / Picture.Size.X, Rect.Area.Height / Picture.Size.Y);
 
+    /// <summary>The magnification at which the picture is as large as fits without distortion.</summary>
+    private protected float FittingScale =>
+        Picture is null ? 1 : Math.Min(Rect.Area.Width / Picture.Size.X, Rect.Area.Height / Picture.Size.Y);
+
+    private protected Rect FittedArea => Picture is null ? Rect.Area : Engine.Rect.Around(Rect.Area.Centre, Picture.Size * FittingScale);
+
     /// <summary>Has the mesh rebuilt before it is next used.</summary>
     public void Invalidate() => _stale = true;
 

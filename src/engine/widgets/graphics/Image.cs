@@ -28,8 +28,6 @@ public class Image : Graphic
 
     bool IsSliced => Sprite is not null && Sprite.Border != default;
 
-    float FittingScale => Sprite is null ? 1 : Math.Min(Rect.Area.Width / Sprite.Size.X, Rect.Area.Height / Sprite.Size.Y);
-
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize()
     {
@@ -53,8 +51,8 @@ public class Image : Graphic
             case ImageMode.Bar:
                 mesh.AddQuad(area with { Width = area.Width * FillAmount }, Color.White, Mesh.WholePicture with { Width = FillAmount });
                 break;
-            case ImageMode.Fitted when Sprite is not null:
-                mesh.AddQuad(Engine.Rect.Around(area.Centre, Sprite.Size * FittingScale), Color.White, Mesh.WholePicture);
+            case ImageMode.Fitted:
+                mesh.AddQuad(FittedArea, Color.White, Mesh.WholePicture);
                 break;
             case ImageMode.Whole when IsSliced:
                 mesh.AddSliced(area, Color.White, Sprite!);
