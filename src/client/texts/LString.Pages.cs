@@ -20,4 +20,5 @@ public static partial class LString
     public const string Tutorial_Close = nameof(Tutorial_Close);
     public const string Tutorial_NewVehicle = nameof(Tutorial_NewVehicle);
     public const string Tutorial_BuyNext = nameof(Tutorial_BuyNext);
+    public const string Tutorial_Scroll = nameof(Tutorial_Scroll);
 }

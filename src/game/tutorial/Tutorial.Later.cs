@@ -4,6 +4,7 @@ public sealed partial class Tutorial
 {
     const double LeastCashForCar2 = 200;
     const int LevelForCar2 = 3;
+    const float ScrollTipSeconds = 5;
 
     static bool OwnsCar2 => Data.Car2Level.Load() != 0;
 
@@ -42,8 +43,10 @@ public sealed partial class Tutorial
 
         yield return Press(car2UpgradeButton, LString.Tutorial_BuyNext);
 
+        // This leaves the gears out of sight for the first time.
         PanTo(factory2.Transform.Position.Y, MoveSeconds);
-        guide.Hide();
+        guide.Tell(LString.Tutorial_Scroll);
+        CallLater(guide.Hide, ScrollTipSeconds);
         IsBlocking = false;
         Data.FinishForceTutorial2.Value = true;
     }

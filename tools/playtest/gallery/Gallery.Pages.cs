@@ -78,7 +78,8 @@ public static partial class Gallery
         FirstRun("a-fire", FirstRunPresses),
         FirstRun("b-new-vehicle", FirstRunPresses + 2),
         FirstRun("c-buy", FirstRunPresses + 3),
-        FirstRun("d-super", FirstRunPresses + 4),
+        FirstRun("d-scroll", FirstRunPresses + 4, awaitsFinger: false),
+        FirstRun("e-super", FirstRunPresses + 4),
     ];
 
     static Shot FirstRun(string name, int presses, bool awaitsFinger = true) =>
