@@ -17,7 +17,9 @@ static class CheckinSection
         var section = Kit.Group("Checkin",
             Kit.Group("Days", [.. Enumerable.Range(0, CheckinData.CycleDays).Select(Day)]).As(out var days),
             Kit.Well("Tip", TaskRows.WidthPixels, Kit.ButtonHeightPixels,
-                    Kit.Row(18, Kit.Icon(Icons.Calendar, 76), Kit.Caption(LString.FunctionsDialog_BG_Function_Checkin_Tip, Theme.Text, 760).Snug()))
+                    Kit.Row(18,
+                        Kit.Icon(Icons.Calendar, 76),
+                        Kit.Caption(LString.FunctionsDialog_BG_Function_Checkin_Tip, Theme.Text, 760).Snug()))
                 .Anchored(Anchor.Bottom, 0, ButtonY)
                 .As(out checkin.tip),
             Kit.Button("Button", LString.FunctionsDialog_BG_Function_Achievement_AchievementItem_Button_Text,

@@ -9,7 +9,9 @@ static class PageKit
 
     /// <summary>A golden frame round its parent: this is the one to go for.</summary>
     public static SceneObject Highlight() =>
-        new SceneObject("Highlight").With(new Image { Sprite = Art("highlight"), TakesPointer = false }).Stretched(-HighlightOverhangPixels);
+        new SceneObject("Highlight")
+            .With(new Image { Sprite = Art("highlight"), TakesPointer = false })
+            .Stretched(-HighlightOverhangPixels);
 
     /// <summary>Turning rays behind a reward.</summary>
     public static SceneObject Rays(float size) => Kit.Icon(Art("sunburst"), size).With(new Spin { DegreesPerSecond = -20 });

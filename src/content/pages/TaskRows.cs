@@ -26,7 +26,8 @@ static class TaskRows
     public static SceneObject DailyCell()
     {
         var (item, cell) = (new DailyItem(), new DailyCell { pictureOf = task => Picture(task.daType) });
-        var tip = Kit.Caption(LString.FunctionsDialog_BG_Function_Daily_DailymentItem_Container_Text2, Theme.Ink.Sized(38), ButtonsWidthPixels)
+        var tip = Kit.Caption(LString.FunctionsDialog_BG_Function_Daily_DailymentItem_Container_Text2,
+                Theme.Ink.Sized(38), ButtonsWidthPixels)
             .Containing(Kit.Caption(LString.FunctionsDialog_BG_Function_Daily_DailymentItem_Container_Text2_Text3,
                 Theme.FaintInk, ButtonsWidthPixels).At(0, -46));
         return Row(item, videoMultiple: 2, tip.Anchored(Anchor.Right, -20, 24).Exposing(out item.Tip))

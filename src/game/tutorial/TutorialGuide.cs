@@ -80,7 +80,8 @@ public sealed class TutorialGuide : Widget
 
         // The hand reaches down and to the right, unless an edge of the screen is in its way.
         var (spot, screen) = (finger.LocalPosition, Rect.Area);
-        hand.LocalScale = new Vector3(spot.X + HandReachPixels > screen.Max.X ? -1 : 1, spot.Y - HandReachPixels < screen.Min.Y ? -1 : 1, 1);
+        var (roomRight, roomBelow) = (screen.Max.X - spot.X, spot.Y - screen.Min.Y);
+        hand.LocalScale = new Vector3(roomRight < HandReachPixels ? -1 : 1, roomBelow < HandReachPixels ? -1 : 1, 1);
 
         var half = bubble.Area.Size / 2;
         var leeway = Math.Max(0, screen.Max.X - half.X - MarginPixels);

@@ -88,7 +88,7 @@ public static partial class Gallery
             var player = new FingerFollower(game);
             player.FollowUntil(() => player.Presses == presses || game.Data.FinishTutorial.Value);
             if (presses > FirstRunPresses)
-                game.Cash = 3_000;
+                game.Cash = game.Config.LevelToCash[2] + 1;
             player.FollowUntil(() => player.Presses == presses);
             game.RunFor(0.6);
             game.RunUntil(() => !awaitsFinger || player.Target is not null);
