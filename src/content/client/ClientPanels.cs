@@ -49,9 +49,8 @@ static class ClientPanels
 
     static SceneObject CallToAction(string key) => Kit.Caption(key, Theme.Prose.Left, 0).Stretched();
 
-    /// <summary>The globe shows for as long as there is no picture to cover it.</summary>
+    /// <summary>The globe shows for as long as there is no picture.</summary>
     static SceneObject PictureCard(string name, out RawImage picture, float width, float height) =>
         Kit.Card(name, width, height,
-            Kit.Icon(Icons.Globe, 140),
-            new SceneObject("Image").With(out picture, new RawImage { IsFitted = true }).Stretched(20, 18, 20, 22));
+            new SceneObject("Image", Kit.Icon(Icons.Globe, 140)).With(out picture, new RawImage { IsFitted = true }).Stretched(20, 18, 20, 22));
 }

@@ -14,8 +14,8 @@ public static partial class Gallery
         AccountPanel("password", page => page.ShowFindPassword()),
         AccountPanel("identity", page => page.ShowBindCard()),
         new("tv-code", _ => Client.Ins.Native.OpenNativeView(SampleAddress)) { Start = OnTv },
-        Advert(TavoAdType.Install),
-        Advert(TavoAdType.View),
+        Advert(TavoAdType.Install, hasPicture: false),
+        Advert(TavoAdType.View, hasPicture: true),
     ];
 
     static TestGame OnTv(DriverOptions options)
@@ -41,11 +41,18 @@ public static partial class Gallery
     })
     { Start = OnTv };
 
-    /// <summary>As it looks while its picture has yet to arrive.</summary>
-    static Shot Advert(TavoAdType type) => new($"tv-advert-{type}".ToLowerInvariant(), game =>
+    static Texture Banner()
+    {
+        var banner = new Texture(720, 90);
+        banner.Fill(0, 0, banner.Width, banner.Height, Color.Hex(0x2f80e8));
+        return banner;
+    }
+
+    static Shot Advert(TavoAdType type, bool hasPicture) => new($"tv-advert-{type}".ToLowerInvariant(), game =>
     {
         var record = new JObject { ["id"] = 1, ["type"] = (int)type, ["url"] = SampleAddress, ["img"] = "" };
-        Client.Ins.Ads.TavoAds!.AdInfo = new TavoAdInfo(record);
+        var advert = Client.Ins.Ads.TavoAds!.AdInfo = new TavoAdInfo(record) { ADTexture = hasPicture ? Banner() : null };
+        advert.MergeQRCode();
         Client.Ins.Ads.ShowTavoAd(null);
         game.RunFor(3);
     })
