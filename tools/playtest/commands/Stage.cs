@@ -27,6 +27,7 @@ sealed class Stage : ICommand
         else
             game.ReachLateGame();
         game.RunFrame();
+        Report.Print(new { Folder = Path.GetFullPath(folder), Errors = game.Errors.Count });
         return game.Errors.Count == 0 ? 0 : 1;
     }
 }
