@@ -15,7 +15,7 @@ static class BoostDialogs
                 Explanation(LString.super_tip),
                 VideoButton(dialog.OnClick, out var sign, out dialog.buttonText, WideButtonPixels)
                     .Exposing(out dialog.adButton)
-                    .Containing(HudKit.Finger().At(-120, -10).ShownWhile(() => !model.finishTutorial.Value))
+                    .Containing(HudKit.Finger().At(-170, -10).ShownWhile(() => !model.finishTutorial.Value))
                     .With(out CheckButtonAd check)
                     .With(new ADActive { ima = sign, checkButtonAd = check }))
             .ClosingOnBackdrop(main);
@@ -32,7 +32,7 @@ static class BoostDialogs
             duration,
             Kit.Button("Start", LString.fire_start, dialog.OnAdClick, width: WideButtonPixels)
                 .Exposing(out dialog.adButton)
-                .Containing(HudKit.Finger().At(-120, -10).As(out dialog.finger)));
+                .Containing(HudKit.Finger().At(-170, -10).As(out dialog.finger)));
     }
 
     public static SceneObject LuckyMultiple(out LuckMultipleDialog dialog, LuckToolFactory factory) =>

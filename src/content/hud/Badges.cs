@@ -21,8 +21,8 @@ static class Badges
     }
 
     static SceneObject Stars(CashMultiple badge) =>
-        Badge("StarBonus", 190, Icons.Star, LString.star_text, Kit.Text(out badge.star_buff, Theme.Text.Sized(36).In(Theme.Cash), 104).At(30, 0))
-            .With(badge);
+        Badge("StarBonus", 190, Icons.Star, LString.star_text,
+            Kit.Text(out badge.star_buff, Theme.Text.Sized(36).In(Theme.Cash), 104).At(30, 0)).With(badge);
 
     static SceneObject Luck(LuckToolMultiple badge) =>
         Badge("LuckyBonus", 290, Icons.LuckyTool, LString.multiple,

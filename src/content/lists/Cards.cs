@@ -26,7 +26,8 @@ static class Cards
         Kit.Column(0,
             Kit.Row(0, Kit.Literal("Lv.", Theme.FaintInk, 60).Snug(), Kit.Text(out item.LvText, Theme.FaintInk, 70).Snug()),
             Kit.Bar(out item.carLvPro, Tone.Blue, FactsWidthPixels - 10, 18, Theme.CardTrack),
-            Kit.Text(out item.explain, Theme.Ink.Sized(30).In(Theme.GoodInk), FactsWidthPixels + 10)).Named("Facts").At(FactsAt.X, FactsAt.Y);
+            Kit.Text(out item.explain, Theme.Ink.Sized(30).In(Theme.GoodInk), FactsWidthPixels + 10))
+        .Named("Facts").At(FactsAt.X, FactsAt.Y);
 
     public static SceneObject Buy(Item item, Tone tone, Sprite icon, Action? onClick = null) =>
         Kit.Pressable("Buy", Theme.Button(tone), Theme.Button(Tone.Steel), onClick,
@@ -40,7 +41,8 @@ static class Cards
         Kit.Pressable(name, Theme.Button(Tone.Blue), null, onClick,
                 Kit.Icon(Icons.Video, 50).At(0, 26),
                 Kit.Caption(key, Theme.Small.Sized(28), OfferWidthPixels - 10).At(0, -9))
-            .Sized(OfferWidthPixels, ButtonHeightPixels).Anchored(Anchor.BottomRight, -MarginPixels, MarginPixels + 2).Hidden().As(out offer);
+            .Sized(OfferWidthPixels, ButtonHeightPixels).Anchored(Anchor.BottomRight, -MarginPixels, MarginPixels + 2)
+            .Hidden().As(out offer);
 
     /// <summary>Narrows a card's buy button while an offer stands beside it.</summary>
     public sealed class RoomForOffers(Item item, params SceneObject[] offers) : Component

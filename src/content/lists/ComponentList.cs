@@ -5,7 +5,8 @@ static class ComponentList
 {
     public static Strip Build(out ComponentDropListManager manager)
     {
-        Sprite[] icons = [Icons.MadeSpeed, Icons.GearCount, Icons.GearSpeed, Icons.GearRadius, Icons.HammerHeight, Icons.HammerSpeed, Icons.DropSpeed];
+        Sprite[] icons =
+            [Icons.MadeSpeed, Icons.GearCount, Icons.GearSpeed, Icons.GearRadius, Icons.HammerHeight, Icons.HammerSpeed, Icons.DropSpeed];
         Item[] rows = [.. icons.Select(Row)];
         var strip = new Strip("Machine", LString.machine, Icons.Wrench, rows.Select(row => row.Owner));
         manager = strip.List.Add(new ComponentDropListManager { items = rows, redPoint = strip.AddRedDot() });

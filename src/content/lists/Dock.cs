@@ -16,7 +16,8 @@ static class Dock
             strip.Slide.rivals = [.. strips.Where(other => other != strip).Select(other => other.Slide)];
         return new SceneObject("Dock",
             [
-                Kit.Plate("Plate", HudKit.Art("bar"), WidthPixels, TabBarPixels + OverhangPixels).Anchored(Anchor.Bottom, 0, -OverhangPixels),
+                Kit.Plate("Plate", HudKit.Art("bar"), WidthPixels, TabBarPixels + OverhangPixels)
+                    .Anchored(Anchor.Bottom, 0, -OverhangPixels),
                 .. strips.Select(strip => strip.List),
                 Kit.Row(14, [.. strips.Select(strip => strip.Tab)]).Named("Tabs").Anchored(Anchor.Bottom, 0, 12),
             ])

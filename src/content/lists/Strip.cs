@@ -20,7 +20,8 @@ public sealed class Strip
         var row = Kit.Row(12, [.. cards]).Named("Content");
         Content = row.Sized(row.Rect.Area.Width + 2 * MarginPixels, row.Rect.Area.Height).Anchored(Anchor.Left, 0, -6).Rect;
         var scroller = new SceneObject("Scroller",
-                Kit.Plate("Plate", HudKit.Art("bar"), Dock.WidthPixels, Dock.OpenHeightPixels + Dock.OverhangPixels).Anchored(Anchor.TopLeft),
+                Kit.Plate("Plate", HudKit.Art("bar"), Dock.WidthPixels, Dock.OpenHeightPixels + Dock.OverhangPixels)
+                    .Anchored(Anchor.TopLeft),
                 Kit.Group("Viewport", row).With<RectClip>())
             .With(new ScrollView { Axis = Axis.Horizontal, Content = Content })
             .Sized(ScrollerWidthPixels, HeightPixels).At(DropList.PulledX, 0);
@@ -34,7 +35,8 @@ public sealed class Strip
             TabButton(Tone.Gold, Slide.OnPullClick).Exposing(out Slide.pullButton)).Sized(TabWidthPixels, TabHeightPixels);
 
         SceneObject TabButton(Tone tone, Action onClick) =>
-            Kit.Button(name, tone, onClick, TabWidthPixels, TabHeightPixels, Kit.Icon(icon, 60), Kit.Caption(captionKey, Theme.Text, 220).Snug());
+            Kit.Button(name, tone, onClick, TabWidthPixels, TabHeightPixels,
+                Kit.Icon(icon, 60), Kit.Caption(captionKey, Theme.Text, 220).Snug());
     }
 
     /// <summary>Adds the mark that shows on the tab while something can be bought.</summary>

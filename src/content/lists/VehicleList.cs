@@ -55,7 +55,8 @@ public sealed class VehicleList
     static SceneObject Stars(Item item)
     {
         var stars = item._StarsCtrl = new StarsCtrl { stars = new Image[StarCount] };
-        return Kit.Row(-1, [.. Enumerable.Range(0, StarCount).Select(Socket)]).Named("Stars").Anchored(Anchor.TopRight, -15, -17).With(stars);
+        return Kit.Row(-1, [.. Enumerable.Range(0, StarCount).Select(Socket)])
+            .Named("Stars").Anchored(Anchor.TopRight, -15, -17).With(stars);
 
         SceneObject Socket(int place)
         {

@@ -63,8 +63,9 @@ public sealed partial class Item : Component
         ownedPanel.SetActive(isOwned);
     }
 
-    public void ShowLock(bool isLocked) =>
-        buttonIcon.ShowNative(isLocked ? _lock ??= ScreenSprites.Ui(ScreenSprites.Lock) : _upgrade ??= ScreenSprites.Ui(ScreenSprites.Upgrade));
+    public void ShowLock(bool isLocked) => buttonIcon.ShowNative(isLocked
+        ? _lock ??= ScreenSprites.Ui(ScreenSprites.Lock)
+        : _upgrade ??= ScreenSprites.Ui(ScreenSprites.Upgrade));
 
     /// <summary>Offers the next level: for cash if that is more than the price, for a video if it is less.</summary>
     public void ShowPrice(double price)

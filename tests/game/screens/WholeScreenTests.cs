@@ -24,7 +24,8 @@ public sealed class WholeScreenTests
     [Fact]
     public void A_text_that_overflows_or_lacks_a_glyph_is_reported()
     {
-        var shot = new Shot("faulty", game => game.ShowCanvas(Kit.Literal("Much too long", Theme.Text, 50), Kit.Literal("ᚠ", Theme.Text, 200)));
+        var shot = new Shot("faulty",
+            game => game.ShowCanvas(Kit.Literal("Much too long", Theme.Text, 50), Kit.Literal("ᚠ", Theme.Text, 200)));
         using var game = shot.Play(LanguageEnum.en);
 
         Assert.Collection(shot.ProblemsIn(game), first => Assert.Contains("not fit", first), second => Assert.Contains("font", second));

@@ -36,6 +36,12 @@ public static partial class Gallery
             game.ScrollTo("Vehicle15");
         }),
         new("list-machine", game => game.Click("Machine")),
+        new("list-machine-late", game =>
+        {
+            game.Upgrade(_ => 0.9);
+            game.Click("Machine");
+            game.ScrollTo("DropSpeed");
+        }),
         new("list-shop", game => game.Click("Shop")),
         new("list-shop-end", game =>
         {
