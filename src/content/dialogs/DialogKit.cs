@@ -9,7 +9,8 @@ static class DialogKit
 
     /// <summary>A dialog that waits, closed, in the scene.</summary>
     public static SceneObject Dialog(string name, SceneDialog dialog, string titleKey, params SceneObject[] rows) =>
-        Kit.Dialog(name, titleKey, Kit.CloseButton(dialog.OnCloseClick), rows).With(dialog).Hidden();
+        Kit.Dialog(name, titleKey, Kit.CloseButton(dialog.OnCloseClick), rows).With(dialog)
+            .With(new BackKeyCloser(dialog.OnCloseClick)).Hidden();
 
     /// <summary>For a dialog that loses nothing by being closed: a click beside it does that too.</summary>
     public static SceneObject ClosingOnBackdrop(this SceneObject dialog, Main main)

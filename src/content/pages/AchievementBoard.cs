@@ -15,6 +15,6 @@ static class AchievementBoard
                     rows.Anchored(Anchor.Top, 0, -Kit.FrameTopPixels))
                 .Exposing(out PopIn popIn));
         dialog.Opened += popIn.Play;
-        return board.With(new Canvas { Enabled = false }).With(dialog);
+        return board.With(new Canvas { Enabled = false }).With(dialog).With(new BackKeyCloser(dialog.OnCloseClick));
     }
 }

@@ -101,6 +101,19 @@ public sealed class RewardDialogTests : MainScreenTest
     }
 
     [Fact]
+    public void The_back_key_closes_a_dialog_as_its_cross_does_but_not_behind_a_video()
+    {
+        var reward = ReturnAfter(hours: 2);
+        Game.Click($"{Offline}/Column/Row/Video");
+        Game.Press(Key.Escape);
+        Assert.True(Game.Shows(Offline));
+
+        Game.SkipVideo();
+        Game.Press(Key.Escape);
+        AssertCash(reward);
+    }
+
+    [Fact]
     public void A_video_pays_the_absence_five_times()
     {
         var reward = ReturnAfter(hours: 2);
@@ -140,8 +153,9 @@ public sealed class RewardDialogTests : MainScreenTest
         Game.Own(1, level: 10);
         Restart(TimeSpan.FromHours(hours));
         Game.RunFor(0.5);
-        // On a new day, the check-in lies on top.
-        Game.Press(Key.Escape);
+        // On a new day the check-in lies on top, and the key closes only that.
+        if (ModMenu.Ins.Pages.Count > 0)
+            Game.Press(Key.Escape);
         return Game.Find("OfflineDialog").Get<OfflineDialog>()!.reward;
     }
 
