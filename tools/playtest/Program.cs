@@ -15,7 +15,7 @@ if (args is [var name, .. var rest] && Array.Find(commands, command => command.N
     }
 }
 
-Console.Error.WriteLine("Plays the game without a window.");
+Console.Error.WriteLine("Plays the game for its developers.");
 foreach (var command in commands)
     Console.Error.WriteLine($"  playtest {command.Name} {command.Usage}");
 return 2;

@@ -43,14 +43,16 @@ public sealed class VehicleList
                 Cards.Offer("Free", LString.CarITem_FreeUpgrade, item.FreeUpdate, out item.freeUpdate),
                 Cards.Offer("Try", LString.CarItem_PreUnlock, item.AOTUnlock, out item.aotUnlock))
             .With(new Cards.RoomForOffers(item, item.freeUpdate, item.aotUnlock));
-        item.buttonImage.Owner.Containing(Invitation().ShownWhile(() => item.pricePanel.ActiveSelf));
+        item.buttonImage.Owner.Containing(
+            Invitation(Tone.Green).ShownWhile(() => item.pricePanel.ActiveSelf && item.CanPayFirstPrice),
+            Invitation(Tone.Steel).ShownWhile(() => item.pricePanel.ActiveSelf && !item.CanPayFirstPrice));
         return item;
     }
 
     /// <summary>Covers the lock on the button of a vehicle that is ready to be bought.</summary>
-    static SceneObject Invitation() =>
+    static SceneObject Invitation(Tone tone) =>
         Kit.Group("Invitation", Kit.Caption(LString.CarItem_Buy, Theme.Text.Sized(38), 160).At(0, 5))
-            .With(new Image { Sprite = Theme.Button(Tone.Green), TakesPointer = false });
+            .With(new Image { Sprite = Theme.Button(tone), TakesPointer = false });
 
     static SceneObject Stars(Item item)
     {

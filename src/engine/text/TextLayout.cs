@@ -89,7 +89,9 @@ public sealed class TextLayout
         }
     }
 
-    float AdvanceOf(int index) => (_glyphs[index]?.Advance ?? 0) * FontSize;
+    /// <summary>A blank is widened by the outline that its neighbours spill into it, or words would run together.</summary>
+    float AdvanceOf(int index) =>
+        _glyphs[index] is { } glyph ? glyph.Advance * FontSize + (glyph.Shape is null ? _style.OutlineWidth : 0) : 0;
 
     void BreakIntoLines(string text)
     {

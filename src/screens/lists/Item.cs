@@ -38,6 +38,8 @@ public sealed partial class Item : Component
 
     Sprite? _car, _unknown, _lock, _upgrade;
 
+    public bool CanPayFirstPrice { get; private set; }
+
     /// <summary>The stars that the vehicle last showed. Raising them opens the star dialog.</summary>
     public int StarNum
     {
@@ -79,7 +81,8 @@ public sealed partial class Item : Component
     public void ShowFirstPrice(double price)
     {
         priceText.ShowAmount(price);
-        priceText.Color = price <= Wallet.Cash ? title.Color : Unaffordable;
+        CanPayFirstPrice = price <= Wallet.Cash;
+        priceText.Color = CanPayFirstPrice ? title.Color : Unaffordable;
     }
 
     /// <summary>Says on the button why there is nothing to buy.</summary>

@@ -46,7 +46,7 @@ public class Image : Graphic
                 AddSector(mesh, area);
                 break;
             case ImageMode.Bar when IsSliced:
-                mesh.AddSliced(area with { Width = area.Width * FillAmount }, Color.White, Sprite!);
+                mesh.AddSliced(area with { Width = Math.Max(area.Width * FillAmount, area.Height) }, Color.White, Sprite!);
                 break;
             case ImageMode.Bar:
                 mesh.AddQuad(area with { Width = area.Width * FillAmount }, Color.White, Mesh.WholePicture with { Width = FillAmount });

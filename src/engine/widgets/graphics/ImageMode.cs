@@ -9,7 +9,7 @@ public enum ImageMode
     /// <summary>As large as fits without distortion.</summary>
     Fitted,
 
-    /// <summary>From the left, as far as the fill amount says. A sprite with a border keeps both its ends.</summary>
+    /// <summary>From the left, as far as the fill amount says. A sprite with a border keeps both its ends, however short.</summary>
     Bar,
 
     /// <summary>Clockwise from the top, as far as the fill amount says.</summary>
