@@ -9,8 +9,11 @@ static class DialogKit
 
     /// <summary>A dialog that waits, closed, in the scene.</summary>
     public static SceneObject Dialog(string name, SceneDialog dialog, string titleKey, params SceneObject[] rows) =>
-        Kit.Dialog(name, titleKey, Kit.CloseButton(dialog.OnCloseClick), rows).With(dialog)
-            .With(new BackKeyCloser(dialog.OnCloseClick)).Hidden();
+        Kit.Dialog(name, titleKey, Kit.CloseButton(dialog.OnCloseClick), rows)
+            .Containing(Kit.Group("Shield").With<Empty4Raycast>().With<OpeningShield>())
+            .With(dialog)
+            .With(new BackKeyCloser(dialog.Leave))
+            .Hidden();
 
     /// <summary>For a dialog that loses nothing by being closed: a click beside it does that too.</summary>
     public static SceneObject ClosingOnBackdrop(this SceneObject dialog, Main main)

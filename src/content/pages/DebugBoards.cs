@@ -25,6 +25,7 @@ static class DebugBoards
         return Board("LocalizationBoard", Kit.CloseButton(board.OnBackClick),
                 Kit.Caption(LString.notifical_1, Theme.Text, Kit.DialogInnerPixels),
                 Kit.Caption(LString.notifical_2, Theme.Prose, Kit.DialogInnerPixels, 120).Exposing(out board.dynamicText))
+            .With(new BackKeyCloser(board.OnBackClick))
             .With(board);
     }
 

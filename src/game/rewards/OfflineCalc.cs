@@ -9,13 +9,14 @@ public sealed class OfflineCalc : Component
 
     protected override void OnEnable()
     {
+        offLineDialog.SettleArrears();
+
         var data = DataController.Ins;
         var away = TimeUtil.Timestamp - data.LastActiveTime.Value;
         if (away <= ShortestAbsenceSeconds || !data.FinishTutorial.Value || !data.FinishForceTutorial2.Value)
             return;
 
-        offLineDialog.Owner.SetActive(true);
-        offLineDialog.reward = GameController.Ins.BaseRate * (FactorFor(away) * away);
+        offLineDialog.Offer(GameController.Ins.BaseRate * (FactorFor(away) * away));
 
         // Or a game that is closed again at once would pay the same absence twice.
         data.LastActiveTime.Value = TimeUtil.Timestamp;

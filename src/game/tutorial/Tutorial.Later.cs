@@ -8,7 +8,12 @@ public sealed partial class Tutorial
 
     static bool OwnsCar2 => Data.Car2Level.Load() != 0;
 
-    static bool CanAffordCar2 => Data.Money.Load() is var cash and >= LeastCashForCar2 && FindLevel(cash) >= LevelForCar2;
+    /// <summary>After a windfall, the player level that unlocks the vehicle takes some seconds to follow the cash.</summary>
+    bool CanBuyCar2 =>
+        Data.Money.Load() is var cash and >= LeastCashForCar2
+        && FindLevel(cash) >= LevelForCar2
+        && mainUI.carDropListManager.Cut >= 2
+        && cash >= ConfigController.Ins.GetCarCostByLevelAndCarIndex(1, 2);
 
     /// <summary>Dialogs, pages and videos all cover the middle of the screen, which the main screen leaves free.</summary>
     static bool IsPlayerBusy => Input.IsPointerHeld || UiEvents.Covers(Screen.Size / 2);
@@ -28,7 +33,7 @@ public sealed partial class Tutorial
     {
         yield return Wait.Until(static () => Data.FireButtonCloseFinger.Value);
         yield return Wait.Seconds(3);
-        yield return Wait.Until(static () => OwnsCar2 || (Data.FinishTutorial.Value && CanAffordCar2 && !IsPlayerBusy));
+        yield return Wait.Until(() => OwnsCar2 || (Data.FinishTutorial.Value && CanBuyCar2 && !IsPlayerBusy));
         if (OwnsCar2)
             yield break;
 
@@ -64,6 +69,13 @@ public sealed partial class Tutorial
     public IEnumerator<Wait> StepRedGem()
     {
         yield return Wait.Frame;
+    }
+
+    /// <summary>Offline earnings wait for this flag, so a player who finds the vehicle alone gets it too, whatever step is open.</summary>
+    static IEnumerator<Wait> AwaitSecondVehicle()
+    {
+        yield return Wait.Until(static () => OwnsCar2);
+        Data.FinishForceTutorial2.Value = true;
     }
 
     void ScrollListToStart() => carDropListContent.Owner.GetInParents<ScrollView>()!.Offset = 0;

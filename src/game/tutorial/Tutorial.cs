@@ -65,14 +65,13 @@ public sealed partial class Tutorial : Component
                 yield return StartRoutine(step);
         }
 
+        StartRoutine(AwaitSecondVehicle());
         if (!Data.FireButtonCloseFinger.Value)
             yield return StartRoutine(StepFireModel());
 
         if (!Data.FinishForceTutorial2.Value && !OwnsCar2)
             yield return StartRoutine(StepUnlockCar2());
 
-        // Offline earnings wait for this flag, so a player who found the second vehicle alone gets it too.
-        Data.FinishForceTutorial2.Value = true;
 
         if (Data.superdialogtime.Value == 0)
             yield return StartRoutine(StepSuperButton());

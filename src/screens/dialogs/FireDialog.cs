@@ -17,5 +17,7 @@ public sealed class FireDialog : SceneDialog
         Sounds.Play(Sounds.Reward);
     }
 
+    public override void Leave() => OnAdClick();
+
     protected override void OnEnable() => finger.SetActive(!DataController.Ins.FireButtonCloseFinger.Value);
 }

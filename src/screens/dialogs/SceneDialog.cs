@@ -5,7 +5,14 @@ public abstract class SceneDialog : Component
 {
     public bool IsOpen => Owner.ActiveSelf;
 
+    public void Open() => Owner.SetActive(true);
+
     public virtual void OnCloseClick() => Close();
+
+    /// <summary>Closes the dialog for a player who has made no choice, and who keeps whatever is already earned.</summary>
+    public virtual void Leave() => OnCloseClick();
+
+    protected override void OnQuit() => Leave();
 
     /// <summary>Closes the dialog and says whether it was open. A claim goes on only if so, and thus pays once.</summary>
     protected bool Close()

@@ -84,6 +84,10 @@ public sealed class DebugBoardTests : IDisposable
 
         _game.Click("LocalizationBoard(Clone)/BG/BtnClose");
         Assert.True(_game.Shows("MainBoard(Clone)"));
+
+        _game.Click("Column/Texts");
+        _game.Press(Key.Escape);
+        Assert.True(_game.Shows("MainBoard(Clone)"));
     }
 
     [Fact]

@@ -35,6 +35,9 @@ public sealed class RedDiamondTests
 
         game.Restart(away: TimeSpan.FromSeconds(100));
         game.Click("RedDiamonds");
+        game.SkipVideo();
+        Assert.Empty(ModMenu.Ins.Pages);
+        game.Click("RedDiamonds");
         game.WatchVideo();
         game.Click("Confirm");
         Assert.InRange(Mode.LeftTime, 59, 60.5);

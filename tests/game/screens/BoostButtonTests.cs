@@ -90,6 +90,7 @@ public sealed class BoostButtonTests : MainScreenTest
     public void A_click_beside_the_super_dialog_closes_it_and_one_on_its_frame_does_not()
     {
         Game.Click("Super");
+        Game.RunFor(0.5);
         Game.Click(Game.Find("SuperDialog/BG/Title"));
         Assert.True(Game.Shows("SuperDialog"));
 

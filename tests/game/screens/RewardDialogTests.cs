@@ -148,6 +148,33 @@ public sealed class RewardDialogTests : MainScreenTest
         Assert.False(Game.Shows(Offline));
     }
 
+    [Fact]
+    public void A_crash_with_the_offline_dialog_open_pays_it_once_at_the_next_start()
+    {
+        var reward = ReturnAfter(hours: 2);
+
+        // A dialog that is not running hears nothing of the end, as in a crash.
+        Game.Find("OfflineDialog").SetActive(false);
+        Assert.Equal(0, Game.Cash);
+        Restart();
+        Restart();
+
+        AssertCash(reward);
+    }
+
+    [Fact]
+    public void A_video_pays_nothing_more_if_the_dialog_was_collected_meanwhile()
+    {
+        var reward = ReturnAfter(hours: 2);
+
+        Game.Click($"{Offline}/Column/Row/Video");
+        Game.Find($"{Offline}/Column/Row/Collect").Get<Button>()!.Clicked.Invoke();
+        Game.WatchVideo();
+
+        AssertCash(reward);
+        Assert.Equal(0, Game.Data.DaAdCount.Value);
+    }
+
     double ReturnAfter(int hours)
     {
         Game.Own(1, level: 10);

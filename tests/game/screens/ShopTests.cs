@@ -56,6 +56,20 @@ public sealed class ShopTests : MainScreenTest
     }
 
     [Fact]
+    public void A_clock_set_back_does_not_end_a_cooldown()
+    {
+        Game.Click("Shop");
+        Game.Click("Offer1/Buy");
+        Game.WatchVideo();
+
+        Restart(away: TimeSpan.FromHours(-2));
+        Scene.FindAll<ShopDropListManager>().Single().OnClick(1);
+
+        Assert.False(IsPressable("Offer1/Buy"));
+        Assert.Empty(Host.Videos);
+    }
+
+    [Fact]
     public void The_plus_by_the_gems_gives_ten_for_a_video()
     {
         SkipThenWatch("MoreGems", () => Game.Gems);

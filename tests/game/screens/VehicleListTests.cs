@@ -139,6 +139,31 @@ public sealed class VehicleListTests : MainScreenTest
     }
 
     [Fact]
+    public void Beyond_the_unlock_table_the_cut_is_its_last_vehicle_and_one_above_the_cut_keeps_its_level()
+    {
+        Assert.Equal(Vehicles.Count, List.CalcLvToCarIndex(Game.Config.LevelToUnlockCar.Keys.Max() + 1));
+
+        EncryptedPrefs.SetInt("car5level", 7);
+        Game.RunFor(1.1);
+        Assert.Equal((7, false), (Game.LevelOf(5), IsPressable("Vehicle5/Buy")));
+    }
+
+    [Fact]
+    public void Nothing_is_sold_above_the_last_level()
+    {
+        var (main, vehicleLevel) = (Scene.FindAll<Main>().Single(), Game.Config.MaxCarLevel + 1);
+        Game.Own(1);
+        Game.Cash = 1e100;
+        EncryptedPrefs.SetInt("car1level", vehicleLevel);
+        Game.Data.GearSpeedLevel = new ESInt("overgrown_level", Game.Config.MaxGearSpeedLevel + 1);
+
+        main.OnUpgradeCarClick(1);
+        main.OnUpgradeComponent(ComponentType.GearSpeed);
+
+        Assert.Equal((vehicleLevel, 0), (Game.LevelOf(1), Game.Data.ExpendMoney.Value));
+    }
+
+    [Fact]
     public void Opening_a_list_closes_the_others_and_its_tab_closes_it_again()
     {
         Open("Vehicles", "Vehicle1");

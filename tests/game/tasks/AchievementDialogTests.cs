@@ -46,6 +46,19 @@ public sealed class AchievementDialogTests
     }
 
     [Fact]
+    public void A_skipped_video_leaves_the_row_open()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.Data.DestroyCount.Value = 1_000_000;
+        game.Click("Achievements");
+
+        game.Click("Destroy/Row/ButtonAd");
+        game.SkipVideo();
+
+        Assert.Equal((0, 1, true), (game.Gems, game.Data.DestroyLevel.Value, Dialog.items[1].adButton.Interactable));
+    }
+
+    [Fact]
     public void The_last_level_ends_a_row()
     {
         using var game = TestGame.AfterTutorial();

@@ -33,8 +33,10 @@ public sealed class TaskListTests : IDisposable
             all.Select(task => (task.now, task.target, task.award)));
     }
 
-    [Fact]
-    public void A_daily_task_pays_level_after_level_and_is_back_the_next_day()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)] // the clock was set back
+    public void A_daily_task_pays_level_after_level_and_is_back_on_another_day(int daysAway)
     {
         Open("ToggleDaily");
         Assert.False(Upgrades.button.Interactable);
@@ -51,7 +53,7 @@ public sealed class TaskListTests : IDisposable
         _game.Restart(away: TimeSpan.FromSeconds(60));
         Assert.Equal(DaStatus.Get, ModChooseFunction.Ins.GetDaCondition()[2].status);
 
-        _game.Restart(away: TimeSpan.FromDays(1));
+        _game.Restart(away: TimeSpan.FromDays(daysAway));
         Assert.All(ModChooseFunction.Ins.GetDaCondition(), task =>
             Assert.Equal((1, 0, DaStatus.NotReach), (task.level.Value, (int)task.now, task.status)));
     }
@@ -63,6 +65,8 @@ public sealed class TaskListTests : IDisposable
         var rows = _game.Config.LevelAchievementMap;
         Open("ToggleAchievement");
 
+        _game.Click(Taps.achievenmentItem.adButton.Owner);
+        _game.SkipVideo();
         _game.Click(Taps.achievenmentItem.adButton.Owner);
         _game.WatchVideo();
         Assert.Equal(2 * rows[1].ClickDestroyReward, _game.Gems);

@@ -25,6 +25,7 @@ public sealed class FirstRunTests
     }
 
     [Theory]
+    [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
@@ -62,6 +63,19 @@ public sealed class FirstRunTests
         Assert.Equal((1, game.Config.CheckinData[1], 0), (game.LevelOf(1), game.Gems, game.Data.ClickDestroyCount.Value));
         Assert.Empty(ModMenu.Ins.Pages);
         Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(-10, true)]
+    [InlineData(10, false)]
+    public void A_press_counts_anywhere_in_the_spotlight_and_nowhere_else(float beyondCorner, bool counts)
+    {
+        using var game = new TestGame();
+        game.RunFrame();
+
+        game.Click(game.ScreenPointOf(Lesson.pushButton) + new Vector2(TutorialGuide.SpotlightPixels / 2 + beyondCorner));
+
+        Assert.Equal(counts, Lesson.darDropList.IsPush);
     }
 
     [Fact]

@@ -71,6 +71,55 @@ public sealed class LaterStepTests
         Assert.True(Scene.FindAll<OfflineDialog>().Single().IsOpen);
     }
 
+    [Fact]
+    public void A_player_who_ignores_fire_mode_gets_offline_earnings_with_the_second_vehicle()
+    {
+        using var game = new TestGame(arrange: () => EncryptedPrefs.SetBool("finish_tutorial", true));
+        game.Own(2);
+        game.RunFrames(2);
+
+        game.Restart(away: TimeSpan.FromHours(1));
+
+        Assert.True(game.Shows("OfflineDialog"));
+    }
+
+    [Fact]
+    public void The_forced_purchase_waits_for_the_player_level_to_catch_up_with_a_windfall()
+    {
+        using var game = BeforeSecondVehicle();
+        game.Click("Vehicles");
+        game.RunFor(3.2);
+
+        game.Cash = PriceWithLevel(game);
+        game.RunUntil(() => Lesson.IsBlocking, limitSeconds: 3);
+        game.Click(game.Find("Vehicle2/Buy"));
+
+        Assert.Equal(1, game.LevelOf(2));
+    }
+
+    [Fact]
+    public void Quitting_at_the_boosts_hints_or_in_their_dialogs_grants_each_free_use_once()
+    {
+        using var game = TestGame.AfterTutorial(arrange: () =>
+        {
+            EncryptedPrefs.SetBool("close_finger_fire_button", false);
+            EncryptedPrefs.SetBool("finish_tutorial_fire_model", false);
+        });
+        var player = new FingerFollower(game);
+
+        foreach (var boost in (string[])["Fire", "Super"])
+        {
+            game.RunUntil(() => player.Target?.Name == boost, limitSeconds: 11);
+            game.Restart();
+            player.FollowUntil(() => game.Shows($"{boost}Dialog"), limitSeconds: 12);
+            game.Restart();
+        }
+
+        player.FollowUntil(() => game.Data.superdialogtime.Value > 0, limitSeconds: 15);
+        Assert.InRange(FireModel.Ins.leftTime.Value, 1, FireModel.GrantSeconds);
+        Assert.Equal((2, 0), (SuperModel.Ins.Level.Value, game.Data.DaAdCount.Value));
+    }
+
     [Theory]
     [InlineData(50, 1)]
     [InlineData(100, 0)]

@@ -32,11 +32,14 @@ public sealed class UiEvents
     /// <summary>Whether the pointer is over something that can be pressed, for the window to choose its cursor by.</summary>
     public bool IsOverControl => _hovered.IsAlive() && _hovered.Get<Control>() is { IsInteractable: true };
 
+    /// <summary>The topmost widget that takes presses at a point of the screen, whether or not it answers them.</summary>
+    public static SceneObject? WidgetAt(Vector2 point) => CanvasWalk.Hit(point)?.Owner;
+
     /// <summary>The object that a press at a point of the screen would go to.</summary>
-    public static SceneObject? TargetAt(Vector2 point) => Nearest<IPointerListener>(CanvasWalk.Hit(point)?.Owner);
+    public static SceneObject? TargetAt(Vector2 point) => Nearest<IPointerListener>(WidgetAt(point));
 
     /// <summary>Whether any widget lies at a point of the screen, so that a press there does not reach the world.</summary>
-    public static bool Covers(Vector2 point) => CanvasWalk.Hit(point) is not null;
+    public static bool Covers(Vector2 point) => WidgetAt(point) is not null;
 
     /// <summary>Tells every enabled listener on an object, as a real pointer would.</summary>
     public static void Send<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> message) where T : class

@@ -1,9 +1,9 @@
 namespace UI;
 
-/// <summary>Has the back key close a dialog that is not on the main stack, once no page lies over it.</summary>
+/// <summary>Has the back key close a dialog that covers the screen and has no <see cref="MenuBackBtn"/>, once it lies on top.</summary>
 public sealed class BackKeyCloser(Action close) : Component
 {
-    bool IsOnTop => Get<Canvas>() is not { Enabled: false } && MenuBackBtn.MainStack is not { Pages.Count: > 0 };
+    bool IsOnTop => UiEvents.WidgetAt(Screen.Size / 2) is { } top && top.Transform.IsWithin(Transform);
 
     protected override void OnFrame()
     {
