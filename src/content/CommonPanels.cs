@@ -7,8 +7,8 @@ static class CommonPanels
 
     public static void Register()
     {
-        Assets.RegisterTemplate("UI/CommonTip", Toast);
-        Assets.RegisterTemplate("UI/Tip1", Tooltip);
+        Assets.RegisterTemplate(CommonTip.TemplatePath, Toast);
+        Assets.RegisterTemplate(LongTimeTap.TemplatePath, Tooltip);
         Assets.RegisterTemplate("UI/BGBlack", () => Kit.Dimming().With<BGBlack>());
     }
 

@@ -5,11 +5,11 @@ static class Pages
 {
     public static void Register()
     {
-        Assets.RegisterTemplate(FunctionDialog.Path, FunctionsPage.Build);
-        Assets.RegisterTemplate(GasStationDialog.Path, GasStationPage.Build);
-        Assets.RegisterTemplate(RedDiamondDialog.Path, RedDiamondPage.Build);
-        Assets.RegisterTemplate(SetDialog.Path, SettingsPage.Build);
-        Assets.RegisterTemplate(MainBoard.Path, DebugBoards.Services);
-        Assets.RegisterTemplate(LocalizationBoard.Path, DebugBoards.Texts);
+        Assets.RegisterTemplate(FunctionDialog.TemplatePath, FunctionsPage.Build);
+        Assets.RegisterTemplate(GasStationDialog.TemplatePath, GasStationPage.Build);
+        Assets.RegisterTemplate(RedDiamondDialog.TemplatePath, RedDiamondPage.Build);
+        Assets.RegisterTemplate(SetDialog.TemplatePath, SettingsPage.Build);
+        Assets.RegisterTemplate(MainBoard.TemplatePath, DebugBoards.Services);
+        Assets.RegisterTemplate(LocalizationBoard.TemplatePath, DebugBoards.Texts);
     }
 }

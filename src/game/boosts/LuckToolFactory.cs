@@ -28,11 +28,11 @@ public sealed class LuckToolFactory : Singleton<LuckToolFactory>
     {
         if (LeftTime.Value > 0 || Chance.Value < probability)
         {
-            luckMoneyDialog.Owner.SetActive(true);
+            luckMoneyDialog.Open();
             return;
         }
 
-        luckMultipleDialog.Owner.SetActive(true);
+        luckMultipleDialog.Open();
         luckMultipleDialog.SetMode(Chance.Value < 0.5f ? 1 : 2);
     }
 

@@ -21,8 +21,11 @@ public sealed partial class GameController
 
     void ShowGemIfGained(int before, int after)
     {
-        if (before < after)
-            ShowGem();
+        if (after <= before)
+            return;
+
+        ShowGem();
+        Sounds.Play(Sounds.Gem);
     }
 
     IEnumerator<Wait> Flight(Template template, Transform counter)

@@ -23,14 +23,14 @@ public sealed class LV : Component
     }
 
     /// <summary>The level that an amount is on its way to, with the thresholds on both sides; 0 if it lies between none.</summary>
-    public int FindLevel(double amount, out double cutKey, out double nextKey)
+    public static int FindLevel(double amount, out double cutKey, out double nextKey)
     {
-        var previous = 0.0;
-        foreach (var (threshold, level) in _config.CashToLevel)
+        var (config, previous) = (ConfigController.Ins, 0.0);
+        foreach (var (threshold, level) in config.CashToLevel)
         {
             if (previous < amount && amount < threshold)
             {
-                (cutKey, nextKey) = (_config.LevelToCash[level - 1], threshold);
+                (cutKey, nextKey) = (config.LevelToCash[level - 1], threshold);
                 return level;
             }
 

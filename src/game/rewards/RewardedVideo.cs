@@ -18,13 +18,21 @@ public static class RewardedVideo
         return true;
     }
 
-    /// <summary>Shows a video through <see cref="ModAd"/>, which counts it even if skipped, or tells the player that none is ready.</summary>
+    /// <summary>Goes through <see cref="ModAd"/>, which counts the video even if it is skipped. Without one, it only says so.</summary>
     public static void Offer(string placement, Action onWatched)
     {
         if (!TellIfNotReady(LString.The_video_is_not_ready))
             ModAd.Ins.ShowVideo(placement, IfWatched(onWatched));
     }
 
+    /// <summary>Like <see cref="Offer"/>, but asks the host even after saying that no video is ready.</summary>
+    public static void Request(string placement, Action<bool> onFinished)
+    {
+        TellIfNotReady();
+        ModAd.Ins.ShowVideo(placement, onFinished);
+    }
+
+    /// <summary>Goes straight to the host, so counting the video is up to the caller.</summary>
     public static void Show(string placement, Action onWatched) => Play(placement, IfWatched(onWatched));
 
     /// <summary>Tells whether the video was watched to its end. While one is awaited, another request gets no answer.</summary>
@@ -49,7 +57,7 @@ public static class RewardedVideo
         ModChooseFunction.Ins.DaAdCountAdd(1);
     }
 
-    static Action<bool> IfWatched(Action grant) => watched =>
+    public static Action<bool> IfWatched(Action grant) => watched =>
     {
         if (watched)
             grant();

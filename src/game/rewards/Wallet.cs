@@ -16,6 +16,14 @@ public static class Wallet
         Sounds.Play(Sounds.Coins);
     }
 
+    /// <summary>Pays as a reward what the machine makes in some hours, and tells how much that is.</summary>
+    public static double AddIncomeOf(int hours)
+    {
+        var amount = GameController.Ins.MadeRate * hours * TimeSpan.SecondsPerHour;
+        AddCash(amount);
+        return amount;
+    }
+
     /// <summary>Takes a price if the cash covers it, and counts it as spent.</summary>
     public static bool TrySpend(double price)
     {

@@ -5,8 +5,6 @@ public sealed class ShopDropListManager : Component
 {
     const int FreeGems = 15;
     const int FreeHours = 2;
-    const int SecondsPerHour = 3600;
-    const int HoursPerDay = 24;
     const int FirstPackRow = 2;
     const string CashKind = "实时现金";
 
@@ -49,7 +47,7 @@ public sealed class ShopDropListManager : Component
         [
             (LString.gem.ToLocalized(), $"{FreeGems}"),
             (cash, LString.hour.ToLocalized(FreeHours)),
-            .. PackDays.Select(days => (cash, days == 1 ? LString.hour.ToLocalized(HoursPerDay) : LString.day.ToLocalized(days))),
+            .. PackDays.Select(days => (cash, Duration(days))),
             .. PackMultiples.Select(multiple => (LString.cash_multiple.ToLocalized(multiple), LString.forever.ToLocalized())),
         ];
         for (var row = 0; row < items.Length; row++)
@@ -62,6 +60,8 @@ public sealed class ShopDropListManager : Component
     }
 
     protected override void OnFrame() => UpdateItems();
+
+    static string Duration(int days) => days == 1 ? LString.hour.ToLocalized(TimeSpan.HoursPerDay) : LString.day.ToLocalized(days);
 
     static void Offer(Button button, string placement, string kind, Action grant)
     {
@@ -96,7 +96,7 @@ public sealed class ShopDropListManager : Component
         Stats.Gems(isCash ? CashKind : "现金翻倍", -_gemCosts[pack]);
         if (isCash)
         {
-            PayIncomeOf(PackDays[pack] * HoursPerDay);
+            PayIncomeOf(PackDays[pack] * TimeSpan.HoursPerDay);
             return;
         }
 
@@ -104,10 +104,5 @@ public sealed class ShopDropListManager : Component
         Sounds.Play(Sounds.Reward);
     }
 
-    void PayIncomeOf(int hours)
-    {
-        var amount = _game.MadeRate * hours * SecondsPerHour;
-        Wallet.AddCash(amount);
-        Stats.Cash(CashKind, amount);
-    }
+    static void PayIncomeOf(int hours) => Stats.Cash(CashKind, Wallet.AddIncomeOf(hours));
 }

@@ -32,18 +32,7 @@ public sealed partial class Tutorial : Component
     static DataController Data => DataController.Ins;
 
     /// <summary>The player level that an amount of cash is on its way to; 0 on a threshold and beyond the last one.</summary>
-    public static int FindLevel(double cutMoney)
-    {
-        var previous = 0.0;
-        foreach (var (threshold, level) in ConfigController.Ins.CashToLevel)
-        {
-            if (previous < cutMoney && cutMoney < threshold)
-                return level;
-            previous = threshold;
-        }
-
-        return 0;
-    }
+    public static int FindLevel(double cutMoney) => LV.FindLevel(cutMoney, out _, out _);
 
     protected override void OnStart() => StartRoutine(RunOpenSteps());
 

@@ -3,14 +3,14 @@ namespace UI;
 /// <summary>A developer's page with a button for each call to the client's services. The game itself never opens it.</summary>
 public sealed class MainBoard : UIBehaviour
 {
-    public const string Path = "UI/MainBoard";
+    public const string TemplatePath = "UI/MainBoard";
 
     /// <summary>Where these adverts go.</summary>
     public RectTransform nativeAd = null!, floatAd = null!;
 
     static AdsModule Ads => Client.Ins.Ads;
 
-    public static void Show() => ModMenu.Ins.Cover([Path], destroyBefore: false);
+    public static void Show() => ModMenu.Ins.Cover([TemplatePath], destroyBefore: false);
 
     // The reply holds the account's login data, which must stay out of the log.
     public void OnLogin() => Client.Ins.Login.Login(isAuto: false, _ => Report("Login", "Callback"));

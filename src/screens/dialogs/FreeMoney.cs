@@ -4,7 +4,6 @@ namespace _UI.GameScript.UI;
 public sealed class FreeMoney : Component
 {
     const int IncomeHours = 3;
-    const int SecondsPerHour = 3600;
     const float HiddenSeconds = 120;
     const float ShownSeconds = 20;
 
@@ -20,7 +19,7 @@ public sealed class FreeMoney : Component
         RewardedVideo.Show("fireModel", () =>
         {
             RewardedVideo.Count("免费金钱");
-            Wallet.AddCash(GameController.Ins.MadeRate * IncomeHours * SecondsPerHour);
+            Wallet.AddIncomeOf(IncomeHours);
             Bubble.Enabled = false;
         });
     }

@@ -3,11 +3,10 @@ namespace Scrapfall.Gameplay;
 /// <summary>The gas station: five rewards, each for a video, offered afresh when it is opened in a new third of the day.</summary>
 public sealed partial class GasStationDialog : UIBehaviour
 {
-    public const string Path = "UI/GasStationDialog";
+    public const string TemplatePath = "UI/GasStationDialog";
     public const int StepCount = 5;
 
     const int PeriodHours = 8;
-    const int SecondsPerHour = 3600;
 
     /// <summary>When the rewards were last reset.</summary>
     public ESInt Day = null!, Hour = null!;
@@ -21,7 +20,7 @@ public sealed partial class GasStationDialog : UIBehaviour
 
     bool IsEmpty => Step.Value >= StepCount;
 
-    public static void Show() => ModMenu.Ins.Overlay([Path]);
+    public static void Show() => ModMenu.Ins.Overlay([TemplatePath]);
 
     public void InitData()
     {
@@ -47,7 +46,7 @@ public sealed partial class GasStationDialog : UIBehaviour
 
         var (type, count) = awardList[step];
         if (type == GasAward.Money)
-            Wallet.AddCash(GameController.Ins.MadeRate * count * SecondsPerHour);
+            Wallet.AddIncomeOf(count);
         else if (type == GasAward.Diamond)
             DataController.Ins.Gem.Value += count;
     }
@@ -87,7 +86,7 @@ public sealed partial class GasStationDialog : UIBehaviour
     static int SecondsToRefill()
     {
         var now = Time.LocalNow.TimeOfDay;
-        var end = Math.Min((now.Hours / PeriodHours + 1) * PeriodHours * SecondsPerHour, TimeSpan.SecondsPerDay - 1);
+        var end = Math.Min((now.Hours / PeriodHours + 1) * PeriodHours * TimeSpan.SecondsPerHour, TimeSpan.SecondsPerDay - 1);
         return (int)(end - now.TotalSeconds);
     }
 }

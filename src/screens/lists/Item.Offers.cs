@@ -11,15 +11,7 @@ public sealed partial class Item
 
     public void FreeUpdate() => Offer("free_update", UpgradeForFree);
 
-    static void Offer(string placement, Action grant)
-    {
-        RewardedVideo.TellIfNotReady();
-        ModAd.Ins.ShowVideo(placement, watched =>
-        {
-            if (watched)
-                grant();
-        });
-    }
+    static void Offer(string placement, Action grant) => RewardedVideo.Request(placement, RewardedVideo.IfWatched(grant));
 
     void StartTrial()
     {

@@ -3,7 +3,7 @@ namespace _UI.GameScript.UI;
 /// <summary>A developer's button that pays for everything. The game's scene does not have one.</summary>
 public sealed class GMTool : Component
 {
-    public double Grant { get; init; } = 1e36;
+    const double Grant = 1e36;
 
     public void OnClick() => Wallet.AddCash(Grant);
 }

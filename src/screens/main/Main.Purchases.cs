@@ -66,6 +66,6 @@ public sealed partial class Main
 
         _cacheUpTimes = 0;
         upgradeDialog.type = type;
-        upgradeDialog.Owner.SetActive(true);
+        upgradeDialog.Open();
     }
 }

@@ -25,9 +25,9 @@ public sealed partial class Main : Component
     DataController _data = null!;
     ConfigController _config = null!;
 
-    public void OnCollectClick() => moneyDialog.Owner.SetActive(true);
+    public void OnCollectClick() => moneyDialog.Open();
 
-    public void OnSuperClick() => superDialog.Owner.SetActive(true);
+    public void OnSuperClick() => superDialog.Open();
 
     public void OnTaskBtnClick() => FunctionDialog.Show();
 
@@ -42,17 +42,13 @@ public sealed partial class Main : Component
         if (fireModel.leftTime.Value > FireModel.SpentSeconds)
             return;
 
-        if (!fireModel.finishTutorial.Value)
-            OfferFireMode(true);
-        else if (!RewardedVideo.TellIfNotReady(LString.The_video_is_not_ready))
-            ModAd.Ins.ShowVideo("Escape1Video", OfferFireMode);
+        if (fireModel.finishTutorial.Value)
+            RewardedVideo.Offer("Escape1Video", fireDialog.Open);
+        else
+            fireDialog.Open();
     }
 
-    public void OnDiamondBtnClick()
-    {
-        RewardedVideo.TellIfNotReady();
-        ModAd.Ins.ShowVideo("hall_add_diamond", ShowVideoCallback);
-    }
+    public void OnDiamondBtnClick() => RewardedVideo.Request("hall_add_diamond", ShowVideoCallback);
 
     public void ShowVideoCallback(bool isfinish)
     {
@@ -76,7 +72,6 @@ public sealed partial class Main : Component
     protected override void OnWake()
     {
         (_data, _config) = (DataController.Ins, ConfigController.Ins);
-        _data.Gem.OnValueChange += ChimeIfGained;
         WirePurchases();
     }
 
@@ -93,17 +88,5 @@ public sealed partial class Main : Component
         ShowGems();
     }
 
-    static void ChimeIfGained(int before, int after)
-    {
-        if (after > before)
-            Sounds.Play(Sounds.Gem);
-    }
-
     void ShowGems() => gemText.Show(_data.Gem.Value, static gems => $"{gems}");
-
-    void OfferFireMode(bool isEarned)
-    {
-        if (isEarned)
-            fireDialog.Owner.SetActive(true);
-    }
 }

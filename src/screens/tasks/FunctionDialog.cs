@@ -4,9 +4,9 @@ namespace Scrapfall.Gameplay;
 public sealed class FunctionDialog : UIBehaviour
 {
     public const string Key = "FunctionsDialog";
-    public const string Path = $"UI/{Key}";
+    public const string TemplatePath = $"UI/{Key}";
 
-    public static void Show() => ModMenu.Ins.Overlay([Path]);
+    public static void Show() => ModMenu.Ins.Overlay([TemplatePath]);
 
     public override void OnUIShow(object[] args) => ModMenu.Ins.PanelPool.TryAdd(Key, Owner);
 

@@ -58,10 +58,10 @@ public static partial class Gallery
             game.Data.MoneyPool.Value = 1_500;
             game.Click("CashPool");
         }),
-        new("dialog-lucky-coin", _ => LuckToolFactory.Ins.luckMoneyDialog.Owner.SetActive(true)),
+        new("dialog-lucky-coin", _ => LuckToolFactory.Ins.luckMoneyDialog.Open()),
         new("dialog-lucky-multiple", _ =>
         {
-            LuckToolFactory.Ins.luckMultipleDialog.Owner.SetActive(true);
+            LuckToolFactory.Ins.luckMultipleDialog.Open();
             LuckToolFactory.Ins.luckMultipleDialog.SetMode(1);
         }),
         new("dialog-super-free", game => game.Click("Super")),

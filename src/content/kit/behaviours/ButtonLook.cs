@@ -10,7 +10,7 @@ sealed class ButtonLook(Control control, Image face, Sprite? deadFace, UIButtonS
     void IPointerListener.OnPointerDown(PointerEvent pointer)
     {
         if (control.IsInteractable && AudioManager.Ins.IsAlive())
-            AudioManager.Ins.SfxPlayer.Play("Audio/click");
+            Sounds.Play(Sounds.Click);
     }
 
     protected override void OnLateFrame()

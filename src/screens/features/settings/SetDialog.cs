@@ -3,14 +3,14 @@ namespace Scrapfall.Gameplay;
 /// <summary>The settings page. Its two optional buttons follow the configuration, which may arrive while it is open.</summary>
 public sealed class SetDialog : Component
 {
-    public const string Path = "UI/SetDialog";
+    public const string TemplatePath = "UI/SetDialog";
 
     const float RefreshSeconds = 1;
 
     public SceneObject facebookBtn = null!;
     public SceneObject feedBackBtn = null!;
 
-    public static void Show() => ModMenu.Ins.Overlay([Path]);
+    public static void Show() => ModMenu.Ins.Overlay([TemplatePath]);
 
     public void OnFeedbackClick() => Client.Ins.Native.OpenNativeView(Client.Ins.Config.FeedbackURL);
 

@@ -5,7 +5,7 @@ public sealed class TipShow : Component
 {
     public void Show(string str)
     {
-        var tip = Assets.Require<Template>("UI/Tip1").Instantiate(Transform);
+        var tip = Assets.Require<Template>(LongTimeTap.TemplatePath).Instantiate(Transform);
         var (fitter, label) = (tip.Get<ContentFitter>()!, tip.GetInChildren<Label>()!);
         (fitter.Enabled, label.Text) = (true, str);
 
