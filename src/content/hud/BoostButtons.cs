@@ -29,25 +29,14 @@ static class BoostButtons
 
     public static SceneObject Fire(Main main, FireModel model)
     {
-        var fire = new FireButton
-        {
-            fireModel = model,
-            inactive = Theme.RoundButton(Tone.Gold),
-            active = Theme.RoundButton(Tone.Dark),
-            progressInactive = Theme.Ring,
-            progressActive = HudKit.Art("ring_fire"),
-        };
+        var fire = new FireButton { fireModel = model };
         var button = Kit.RoundButton("Fire", Tone.Gold, main.OnFireButtonClick, ModePixels,
             Kit.Ring(out fire.progress, Color.White, ModePixels - 12),
             Kit.Icon(Icons.Flame, 80).At(0, 4),
             Kit.Text(out fire.timerText, Theme.Text, 80).At(0, -40).With(new FireLeftTIme { fireModel = model }),
             HudKit.VideoSign(out fire.adIcon).ShownWhile(() => model.finishTutorial.Value));
         button.Get<Button>()!.Clicked.Add(fire.OnClick);
-        return model.fireButton = button
-            .Exposing(out fire.baseImage)
-            .Containing(HudKit.Finger().As(out fire.finger))
-            .With(new TweenScale { from = Vector3.One, to = new Vector3(1.08f), duration = 0.45f, style = UITweener.Style.PingPong })
-            .With(fire);
+        return model.fireButton = button.Containing(HudKit.Finger().As(out fire.finger)).Offering(fire, Tone.Gold);
     }
 
     static TweenRotation Idling(float restDegrees) => new()

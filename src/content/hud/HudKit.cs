@@ -21,6 +21,17 @@ static class HudKit
     /// <summary>The sign, on a round button's corner, that its offer takes a video.</summary>
     public static SceneObject VideoSign(out Image sign) => Kit.Icon(out sign, Icons.Video, 56).Anchored(Anchor.TopLeft, -12, 8);
 
+    /// <summary>Makes a round button that of a timed boost: it pulses in its tone while on offer, and is dark while it runs.</summary>
+    public static SceneObject Offering(this SceneObject button, OfferButton offer, Tone tone)
+    {
+        (offer.inactive, offer.active) = (Theme.RoundButton(tone), Theme.RoundButton(Tone.Dark));
+        (offer.progressInactive, offer.progressActive) = (Theme.Ring, Art("ring_fire"));
+        return button
+            .Exposing(out offer.baseImage)
+            .With(new TweenScale { to = new Vector3(1.08f), duration = 0.45f, style = UITweener.Style.PingPong })
+            .With(offer);
+    }
+
     /// <summary>The dial of super mode, with its needle at rest.</summary>
     public static SceneObject Gauge(out Pointer pointer)
     {

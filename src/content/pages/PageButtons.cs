@@ -30,23 +30,14 @@ static class PageButtons
 
     static SceneObject RedDiamonds(RedDiamondMod mode)
     {
-        var offer = new RedDiamondButton
-        {
-            redDiamondModel = mode,
-            inactive = Theme.RoundButton(Tone.Blue),
-            active = Theme.RoundButton(Tone.Dark),
-            progressInactive = Theme.Ring,
-            progressActive = HudKit.Art("ring_fire"),
-        };
+        var offer = new RedDiamondButton { redDiamondModel = mode };
         return Kit.RoundButton("RedDiamonds", Tone.Blue, offer.OnClick, SizePixels,
                 Kit.Ring(out offer.progress, Color.White, SizePixels - 10),
                 Kit.Icon(Icons.RedDiamond, 64).At(0, -2),
                 HudKit.VideoSign(out offer.adIcon).Anchored(Anchor.TopRight, 14, 8).ShownWhile(() => mode.CloseFinger),
                 Kit.Text(out offer.timerText, Theme.Small, SizePixels).At(0, -48).With(new RedDiamondLeftTime { RedDiamondMod = mode }))
-            .Exposing(out offer.baseImage)
             .Containing(Fingers.Hint().Hidden().As(out offer.finger))
-            .With(new TweenScale { to = new Vector3(1.08f), duration = 0.5f, style = UITweener.Style.PingPong })
-            .With(offer)
+            .Offering(offer, Tone.Blue)
             .As(out mode.redDiamondButton);
     }
 }

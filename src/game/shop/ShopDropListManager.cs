@@ -1,7 +1,7 @@
 namespace _UI.GameScript.Game;
 
 /// <summary>The shop: two offers for a video, three packs of cash and four that multiply income for good.</summary>
-public sealed class ShopDropListManager : Component
+public sealed partial class ShopDropListManager : Component
 {
     const int FreeGems = 15;
     const int FreeHours = 2;
@@ -42,26 +42,11 @@ public sealed class ShopDropListManager : Component
 
     protected override void OnStart()
     {
-        var cash = LString.cash.ToLocalized();
-        (string Title, string Explanation)[] rows =
-        [
-            (LString.gem.ToLocalized(), $"{FreeGems}"),
-            (cash, LString.hour.ToLocalized(FreeHours)),
-            .. PackDays.Select(days => (cash, Duration(days))),
-            .. PackMultiples.Select(multiple => (LString.cash_multiple.ToLocalized(multiple), LString.forever.ToLocalized())),
-        ];
-        for (var row = 0; row < items.Length; row++)
-        {
-            (items[row].title.Text, items[row].explain.Text) = rows[row];
-            items[row].buttonText.Text = row < FirstPackRow ? LString.ad.ToLocalized() : $"{_gemCosts[row - FirstPackRow]}";
-        }
-
+        WriteRows();
         UpdateItems();
     }
 
     protected override void OnFrame() => UpdateItems();
-
-    static string Duration(int days) => days == 1 ? LString.hour.ToLocalized(TimeSpan.HoursPerDay) : LString.day.ToLocalized(days);
 
     static void Offer(Button button, string placement, string kind, Action grant)
     {

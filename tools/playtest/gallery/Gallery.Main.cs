@@ -88,6 +88,5 @@ public static partial class Gallery
             game.Own(3, level: 100);
             game.RunUntil(() => Scene.Find("CarUpdateDialog(Clone)") is not null);
         }),
-        new("intermission", game => game.Click("MoreGems")),
     ];
 }
