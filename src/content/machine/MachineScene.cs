@@ -17,9 +17,6 @@ public sealed class MachineScene
     const float CollectorY = -5.35f;
     const float WorldWidth = 10.8f;
 
-    /// <summary>Coins and gems fly over every canvas.</summary>
-    const int FlightOrder = 10_000;
-
     /// <summary>The coin and gem flights end at its <c>endPos</c> and <c>gemEndPos</c>; point those at the counters.</summary>
     public readonly GameController Game = new();
     public readonly FireModel Fire = new() { fireButton = new SceneObject("FireButton") };
@@ -83,7 +80,7 @@ public sealed class MachineScene
             .With(new LuckTool { finger = finger });
 
     static Template Flying(string icon) => new(icon, () =>
-        new SceneObject(icon).Scaled(0.6f).With(new SpriteRenderer { Sprite = Art($"icons/{icon}"), SortingOrder = FlightOrder }));
+        new SceneObject(icon).Scaled(0.6f).With(new SpriteRenderer { Sprite = Art($"icons/{icon}"), SortingOrder = Depth.Flights }));
 
     SceneObject CollectorStage() =>
         Zone("Collector", Layers.Collector, new Rect(-WorldWidth, -6, 2 * WorldWidth, 5.7f))
