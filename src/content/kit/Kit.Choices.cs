@@ -33,7 +33,7 @@ public static partial class Kit
         Card(name, width, 100,
                 Group("Window",
                         Caption(hintKey, Theme.FaintInk.Sized(36).Left, 0).Stretched().As(out var hint),
-                        Text(out var label, Theme.Ink.Sized(40).Left, 0).Stretched().Containing(
+                        Text(out var label, Theme.Ink.Sized(40).Left, 0).With<FontSwitch>().Stretched().Containing(
                             new SceneObject("Caret").With(new Image { Color = Theme.Outline })
                                 .Sized(4, 48).Anchored(Anchor.Left).As(out var caret)))
                     .Stretched(28, 8, 28, 14).With<RectClip>())

@@ -22,7 +22,7 @@ static class GearStage
             Gear(tooth, out wheels.rightWheel).Named("RightGear").At(GearX, 0),
             Feed(out leftBelt).At(-GearX, 0).As(out wheels.leftConveyor),
             Feed(out rightBelt).At(GearX, 0).Scaled(-1, 1).As(out wheels.rightConveyor),
-            Zone("BreakArea", Layers.BreakArea, new Rect(-1, -0.5f, 2, 1.5f)).With<BreakArea>().As(out wheels.breakArea))
+            Zone("BreakArea", Layers.BreakArea, new Rect(-1, -1.1f, 2, 2.1f)).With<BreakArea>().As(out wheels.breakArea))
             .At(0, CentreY).With(wheels);
     }
 

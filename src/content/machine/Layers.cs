@@ -14,10 +14,13 @@ public static class Layers
     public const int HammerJam = 9;
     public const int ShaftJam = 10;
     public const int Collector = 11;
+    public const int Grate = 12;
 
     public static void Apply() => Physics.MeetOnly(
-        (Vehicles, Frame), (Vehicles, Teeth), (Vehicles, Vehicles), (Vehicles, Parts), (Vehicles, Debris),
-        (Parts, Frame), (Parts, Teeth), (Parts, Parts), (Parts, Debris),
+        (Vehicles, Frame), (Vehicles, Teeth), (Vehicles, Vehicles), (Vehicles, Parts), (Vehicles, Grate),
+        (Parts, Frame), (Parts, Teeth), (Parts, Parts),
+
+        // Debris sifts past the larger pieces, or it would choke the gears that made it.
         (Debris, Frame), (Debris, Teeth), (Debris, Debris),
         (Teeth, Tooth.PassageLayer),
         (BreakArea, Vehicles), (BreakArea, Parts),

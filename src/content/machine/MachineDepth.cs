@@ -5,6 +5,7 @@ enum MachineDepth
 {
     Backdrop = -100,
     Furnace,
+    Grate,
     Piston,
     Conveyor,
     Belt,

@@ -89,8 +89,8 @@ public sealed class MachineScene
             {
                 superModel = Super,
                 moneyTextPre = new Template("IncomeText", IncomeText),
-                width = new Vector2(-3.4f, 3.4f),
-                height = new Vector2(0.25f, 1.1f),
+                width = new Vector2(-3, 3),
+                height = new Vector2(0.45f, 1.5f),
             })
             .Containing(Picture("machine/collector", MachineDepth.Collector).At(0, -2));
 

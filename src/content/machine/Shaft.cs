@@ -7,12 +7,12 @@ static class Shaft
 {
     public const float BottomY = -9.6f;
 
-    const float LowestFactoryY = 5;
+    const float LowestFactoryY = 5.3f;
     const float FactoryPitch = 1.05f;
     const float FactoryX = 4.25f;
     const float MouthX = 2.85f;
     const float MouthHeight = 1.5f;
-    const float BeltSpeed = 3;
+    const float BeltSpeed = 2.4f;
 
     /// <summary>Vehicles are slippery so that they never wedge in the shaft; the belts make up for it.</summary>
     const float BeltGrip = 12;

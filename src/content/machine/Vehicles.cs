@@ -8,10 +8,14 @@ public static class Vehicles
     public const int Count = 15;
 
     const int PiecesPerBreak = 3;
-    const float SmallestScale = 0.54f;
-    const float LargestScale = 0.62f;
+    const float VehicleScale = 0.5f;
     const float VehicleBurstSize = 1;
     const float PartBurstSize = 0.35f;
+
+    // In units a second. The lighter a piece, the slower it falls, so that the eye can follow it under any gravity.
+    const float VehicleTopSpeed = 10;
+    const float PartTopSpeed = 8;
+    const float DebrisTopSpeed = 4.5f;
 
     /// <summary>A falling vehicle is a hard target, so a near miss counts.</summary>
     const float TapMarginUnits = 0.3f;
@@ -35,15 +39,14 @@ public static class Vehicles
         var gemDebris = Three($"GemDebris{index}", number => Debris(index, $"vehicles/gem/debris{number}", isGem: true));
         var parts = Three($"Part{index}", number =>
             Part(index, $"{folder}/part{number}", debris, number == 1 ? gemDebris : null, burst));
-        var size = float.Lerp(SmallestScale, LargestScale, MathF.Sqrt((index - 1f) / (Count - 1)));
-        var scale = new Vector2(Heading(index) * size, size);
+        var scale = new Vector2(Heading(index), 1) * VehicleScale;
         return new Template($"Vehicle{index}", () =>
             new SceneObject("Vehicle", Picture(PicturePath(index), MachineDepth.Vehicle).Scaled(scale.X, scale.Y))
                 .OnLayer(Layers.Vehicles)
-                .With(new Body { Mass = 2, Damping = 0.15f, SpinDamping = 0.3f, MaxSpeed = 12 })
+                .With(new Body { Mass = 2, Damping = 0.15f, SpinDamping = 0.3f, MaxSpeed = VehicleTopSpeed })
                 .With(new PolygonCollider(Art(PicturePath(index)).Outline.Select(corner => corner * scale))
                 {
-                    Friction = 0.08f,
+                    Friction = 0.04f,
                     Bounce = 0.15f,
                     PickMargin = TapMarginUnits,
                 })
@@ -53,20 +56,20 @@ public static class Vehicles
     static SceneObject Part(int index, string picture, Template[] debris, Template[]? gemDebris, Template burst)
     {
         var block = Bursting(new Block { type = BlockType.Component, Index = index, parts = debris }, burst, PartBurstSize);
-        var part = Piece(picture, MachineDepth.Part, Layers.Parts, mass: 0.7f).Exposing(out SpriteRenderer renderer);
+        var part = Piece(picture, MachineDepth.Part, Layers.Parts, mass: 0.7f, PartTopSpeed).Exposing(out SpriteRenderer renderer);
         if (gemDebris is not null)
             block._ChangeToGem = part.Add(new ChangeToGem { parts = gemDebris, sprite_render = renderer, _Block = block });
         return part.With(block);
     }
 
     static SceneObject Debris(int index, string picture, bool isGem) =>
-        Piece(picture, MachineDepth.Debris, Layers.Debris, mass: 0.25f)
+        Piece(picture, MachineDepth.Debris, Layers.Debris, mass: 0.25f, DebrisTopSpeed)
             .With(new Block { type = BlockType.Debris, Index = index, judgeGem = isGem ? 1 : 0 });
 
-    static SceneObject Piece(string picture, MachineDepth depth, int layer, float mass) =>
+    static SceneObject Piece(string picture, MachineDepth depth, int layer, float mass, float topSpeed) =>
         Picture(picture, depth)
             .OnLayer(layer)
-            .With(new Body { Mass = mass, SpinDamping = 0.2f, MaxSpeed = 14 })
+            .With(new Body { Mass = mass, SpinDamping = 0.2f, MaxSpeed = topSpeed })
             .With(new PolygonCollider(Art(picture).Outline) { Friction = 0.3f, Bounce = 0.2f });
 
     static Block Bursting(Block block, Template burst, float size)

@@ -6,6 +6,7 @@ public sealed class Collector : Singleton<Collector>, IContactListener
     const float BonusPerStar = 0.02f;
     const double NewIncomeWeight = 0.125;
     const double NegligibleIncome = 0.01;
+    const int TriesForFreeSpot = 12;
 
     /// <summary>The vehicle whose rare gem parts are announced in yellow.</summary>
     const int MysteryVehicle = 4;
@@ -70,9 +71,13 @@ public sealed class Collector : Singleton<Collector>, IContactListener
 
     void Announce(double value, Vector3 position, Color color)
     {
-        var offset = new Vector3(Chance.Between(width.X, width.Y), Chance.Between(height.X, height.Y), 0);
-        SceneObjectPool.Instance.Alloc(moneyTextPre, position + offset, Transform).Get<IncomeText>()!.Show(value, color);
+        var spot = position + RandomOffset();
+        for (var tries = 1; tries < TriesForFreeSpot && !IncomeText.HasRoom(value, spot); tries++)
+            spot = position + RandomOffset();
+        SceneObjectPool.Instance.Alloc(moneyTextPre, spot, Transform).Get<IncomeText>()!.Show(value, color);
     }
+
+    Vector3 RandomOffset() => new(Chance.Between(width.X, width.Y), Chance.Between(height.X, height.Y), 0);
 
     IEnumerator<Wait> PayEverySecond()
     {

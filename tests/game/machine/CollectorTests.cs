@@ -65,6 +65,31 @@ public sealed class CollectorTests : MachineTest
         Assert.Equal(0, Game.Cash);
     }
 
+    [Fact]
+    public void A_few_amounts_are_all_drawn_and_of_a_flood_only_those_that_cover_no_other()
+    {
+        Game.Own(3);
+        StandStill();
+        Physics.Gravity = new Vector2(0, -10);
+        var debris = Piece(Piece(Vehicle()));
+        for (var piece = 0; piece < 3; piece++)
+            Drop(debris, AboveCollector);
+        Game.RunFor(0.8);
+        Assert.Equal(3, Drawn().Count);
+
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Drop(debris, AboveCollector + new Vector3(frame % 5 * 0.4f - 0.8f, 0, 0));
+            Game.RunFrame();
+            var boxes = Drawn().ConvertAll(text => Rect.Around(text.Transform.Position.AsVector2(), new Vector2(0.75f, 0.3f)));
+            Assert.All(boxes, box => Assert.Single(boxes, box.Overlaps));
+        }
+
+        Assert.InRange(Drawn().Count, 5, 30);
+
+        static List<WorldText> Drawn() => Collector.Ins.Owner.GetAllInChildren<WorldText>().FindAll(text => text.Enabled);
+    }
+
     double Worth(Block piece) =>
         Game.Config.GetDebrisValueByLevelAndCarIndex(Game.Data.GetCarLevelByIndex(piece.Index).Load(), piece.Index);
 }

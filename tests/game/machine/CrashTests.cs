@@ -62,6 +62,20 @@ public sealed class CrashTests : MachineTest
     }
 
     [Fact]
+    public void The_grate_holds_a_vehicle_between_the_hammers_and_lets_its_parts_through()
+    {
+        OpenHammers(gap: 2.6f);
+        (Hammers.Speed, Physics.Gravity) = (0, new Vector2(0, -10));
+        var car = Drop(Vehicle(), BetweenHammers);
+        Game.RunFor(2);
+        Assert.True(IsWhole(car) && car.touchHammerBreakAreaCount == 1);
+
+        car.Break();
+        Game.RunFor(1);
+        Assert.All(Game.Blocks, part => Assert.True(part.Transform.Position.Y < BetweenHammers.Y - 1.5f));
+    }
+
+    [Fact]
     public void Of_two_vehicles_side_by_side_between_closing_hammers_one_breaks()
     {
         OpenHammers(gap: 2.6f);
@@ -107,7 +121,7 @@ public sealed class CrashTests : MachineTest
 
     void OpenHammers(float gap)
     {
-        const float HeadWidth = 1.2f;
+        const float HeadWidth = 1.4f;
 
         Hammers.Speed = 1;
         Game.RunUntil(() => 2 * Hammers.rightHammer.Transform.Position.X - HeadWidth >= gap);
