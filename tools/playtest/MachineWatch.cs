@@ -15,11 +15,18 @@ public sealed class MachineWatch(TestGame game)
 
     public int MostBodies { get; private set; }
 
+    /// <summary>How long a jam has stopped the factories.</summary>
+    public int JammedSeconds { get; private set; }
+
+    public int HammersJammedSeconds { get; private set; }
+
     public void RunSecond()
     {
         game.RunFor(1);
         _lost.UnionWith(game.Blocks.Where(block => !MachineScene.Bounds.Contains(block.Transform.Position.AsVector2())));
         MostBodies = Math.Max(MostBodies, Physics.BodyCount);
+        JammedSeconds += GameController.Ins.madeWarning[0].ActiveSelf ? 1 : 0;
+        HammersJammedSeconds += GameController.Ins.hammerWarning.ActiveSelf ? 1 : 0;
 
         // A video may stop the machine, and a restart empties it.
         if (game.Loop != _run)

@@ -24,9 +24,29 @@ public sealed partial class TestGame
     public void Upgrade(Func<ComponentType, double> progress)
     {
         foreach (var type in Components)
+            Upgrade(type, progress(type));
+    }
+
+    public void Upgrade(ComponentType type, double progress) =>
+        Data.GetLevelByComponentType(type).Value = (int)Math.Round(double.Lerp(1, Config.GetMaxLevelByComponent(type), progress));
+
+    /// <summary>Every vehicle at top speed into a machine that is only half upgraded, so that each component holds it back.</summary>
+    public void Overload()
+    {
+        OwnUpTo(Vehicles.Count);
+        Upgrade(type => type == ComponentType.MadeSpeed ? 1 : 0.5);
+    }
+
+    /// <summary>Gives each component the levels that are small change to a player who is saving for a vehicle.</summary>
+    public void KeepPaceWith(int vehicle)
+    {
+        const double SmallChange = 0.01;
+
+        var budget = SmallChange * Config.GetCarCostByLevelAndCarIndex(1, vehicle);
+        foreach (var type in Components)
         {
-            var level = double.Lerp(1, Config.GetMaxLevelByComponent(type), progress(type));
-            Data.GetLevelByComponentType(type).Value = (int)Math.Round(level);
+            Data.GetLevelByComponentType(type).Value = Enumerable.Range(1, Config.GetMaxLevelByComponent(type))
+                .Last(level => Config.GetCostByLevelAndComponent(type, level) <= budget);
         }
     }
 

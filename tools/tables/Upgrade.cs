@@ -4,7 +4,7 @@ namespace Scrapfall.Tables;
 sealed record Upgrade(int Levels, double FirstValue, double ValueStep, double FirstPrice, double LastPrice)
 {
     /// <summary>Above 1 the early levels lie closer in price than the late ones, so a new player gets many of them.</summary>
-    const double PriceBend = 1.6;
+    const double PriceBend = 1.4;
 
     /// <summary>The price and the value at a level; two empty cells past the last one.</summary>
     public double?[] Cells(int level) =>

@@ -16,8 +16,9 @@ static class VehicleTables
     /// <summary>A vehicle unlocks at a little more cash than it costs, so it can be bought the moment it shows.</summary>
     const double UnlockMargin = 1.04;
 
-    /// <summary>These set the pace: the second after three minutes, the fifth after an hour, the last after weeks.</summary>
-    static readonly double[] Prices = [6, 2500, 9e4, 2e6, 7e7, 1e9, 3e10, 4.5e11, 1.2e13, 1.5e14, 3e15, 3e16, 6e17, 6e18, 1.3e20];
+    /// <summary>These set the pace: the second in two minutes, the fifth within the hour, the last in three weeks.</summary>
+    static readonly double[] Prices =
+        [6, 2500, 2.5e5, 7e6, 1.4e8, 6e9, 1.2e11, 1.8e12, 2.3e13, 2.6e14, 2.9e15, 3.2e16, 3.4e17, 3.6e18, 3.8e19];
 
     /// <summary>The levels at which a vehicle's debris doubles in worth.</summary>
     static readonly int[] Milestones = [25, 50, 100, 200];

@@ -2,10 +2,10 @@ namespace _UI.GameScript;
 
 public sealed partial class GameController
 {
-    const int DebrisPerVehicle = 9;
+    public const int DebrisPerVehicle = 9;
 
     /// <summary>The last vehicle is left out of the estimates.</summary>
-    const int RatedVehicles = 14;
+    public const int RatedVehicles = 14;
 
     public float CurrentBaseMadeSpeed => _config.LevelMadeSpeedDataMap[_data.MadeSpeedLevel.Value].Value;
 

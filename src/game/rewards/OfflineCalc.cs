@@ -7,6 +7,13 @@ public sealed class OfflineCalc : Component
 
     public OfflineDialog offLineDialog = null!;
 
+    /// <summary>The share of the income that an absence of so many seconds earns.</summary>
+    public static float FactorFor(long away)
+    {
+        var factors = ConfigController.Ins.HourRewardTimeMap;
+        return factors.FirstOrDefault(row => away < row.Key, factors.Last()).Value;
+    }
+
     protected override void OnEnable()
     {
         offLineDialog.SettleArrears();
@@ -24,10 +31,4 @@ public sealed class OfflineCalc : Component
     }
 
     protected override void OnFrame() => DataController.Ins.LastActiveTime.Value = TimeUtil.Timestamp;
-
-    static float FactorFor(long away)
-    {
-        var factors = ConfigController.Ins.HourRewardTimeMap;
-        return factors.FirstOrDefault(row => away < row.Key, factors.Last()).Value;
-    }
 }

@@ -8,15 +8,16 @@ public sealed partial class ShopDropListManager : Component
     const int FirstPackRow = 2;
     const string CashKind = "实时现金";
 
-    static readonly int[] PackDays = [1, 3, 7];
-    static readonly int[] PackMultiples = [4, 8, 16, 32];
+    public static readonly int[] PackDays = [1, 3, 7];
+    public static readonly int[] PackMultiples = [4, 8, 16, 32];
 
     /// <summary>The buttons of the two video rows. Each carries a <see cref="ButtonCD"/>.</summary>
     public Button btn1 = null!, btn2 = null!;
 
     public Item[] items = [];
 
-    readonly List<int> _gemCosts = [50, 125, 200, 450, 825, 1450, 2750];
+    public readonly List<int> _gemCosts = [50, 125, 200, 450, 825, 1450, 2750];
+
     DataController _data = null!;
     GameController _game = null!;
 

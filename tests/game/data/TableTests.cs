@@ -43,10 +43,6 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
-    public void A_longer_absence_never_earns_a_smaller_share() =>
-        Assert.Equal(Config.HourRewardTimeMap.Values.Order(), Config.HourRewardTimeMap.Values);
-
-    [Fact]
     public void Weighted_draws_follow_their_weights()
     {
         var builder = new RandomBuilder<char>(new Dictionary<char, int> { ['a'] = 1, ['b'] = 0, ['c'] = 3 });

@@ -9,6 +9,9 @@ sealed class Soak : ICommand
     {
         Lowest,
         Highest,
+
+        /// <summary>Those of a player who has upgraded the machine along with the vehicles.</summary>
+        Paced,
         Mixed,
     }
 
@@ -28,7 +31,7 @@ sealed class Soak : ICommand
     public string Name => "soak";
 
     public string Usage =>
-        "[--minutes N] [--seed S] [--vehicles N] [--levels lowest|highest|mixed] [--boost off|on|mixed] [--player random|idle]";
+        "[--minutes N] [--seed S] [--vehicles N] [--levels lowest|highest|paced|mixed] [--boost off|on|mixed] [--player random|idle]";
 
     public int Run(Arguments arguments)
     {
@@ -59,6 +62,8 @@ sealed class Soak : ICommand
             watch.StalledSeconds,
             HeapGrowthPercent = warmHeap > 0 ? 1000 * (Heap(game) - warmHeap) / warmHeap / 10.0 : 0,
             watch.MostBodies,
+            watch.JammedSeconds,
+            watch.HammersJammedSeconds,
             player.Moves,
             player.Restarts,
             player.BadBalances,
@@ -68,7 +73,10 @@ sealed class Soak : ICommand
 
     static void BeginMinute(TestGame game, Levels levels, Boost boost)
     {
-        game.Upgrade(_ => levels switch { Levels.Lowest => 0, Levels.Highest => 1, _ => Chance.Value });
+        if (levels == Levels.Paced)
+            game.KeepPaceWith(new Standing(game).VehiclesOwned);
+        else
+            game.Upgrade(_ => levels switch { Levels.Lowest => 0, Levels.Highest => 1, _ => Chance.Value });
         game.Boost(boost == Boost.On || (boost == Boost.Mixed && Chance.Value < 0.5f) ? 61 : 0);
     }
 
