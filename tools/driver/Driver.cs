@@ -13,7 +13,8 @@ public partial class Driver : IDisposable
     public Driver(DriverOptions? options = null)
     {
         _options = options ?? new DriverOptions();
-        DataFolder = _options.DataFolder ?? (_temporaryFolder = new TemporaryFolder()).Path;
+        _temporaryFolder = _options.DataFolder is null ? new TemporaryFolder() : null;
+        DataFolder = _options.DataFolder ?? _temporaryFolder!.Path;
         Clock.Calendar = _options.Calendar ?? Clock.Calendar;
         Log.Written += Record;
         Loop = StartLoop();

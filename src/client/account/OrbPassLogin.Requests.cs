@@ -45,7 +45,8 @@ public static partial class OrbPassLogin
         Post("bind_card", new WebForm { { "cardname", cardName }, { "cardid", cardID }, { "token", Token } }, (error, response) =>
         {
             WaitTip.Hide();
-            callback(Current.Value.IsBound = IsBindingAccepted(error, response));
+            Current.Value.IsBound = IsBindingAccepted(error, response);
+            callback(isBindCard);
         });
     }
 

@@ -20,7 +20,8 @@ public sealed partial class OrbPassUI
 
     public void DoLogin()
     {
-        (username, password) = (inpLoginUserName.Text, inpLoginPassword.Text);
+        username = inpLoginUserName.Text;
+        password = inpLoginPassword.Text;
         if (Passes((username.Length > 0, LString.UI_ORBPASSUI_DOLOGIN), (password.Length > 0, LString.UI_ORBPASSUI_DOLOGIN_1)))
             OrbPassLogin.Login(username, password, AwaitLogin());
         else
@@ -31,7 +32,9 @@ public sealed partial class OrbPassUI
 
     public void DoRegister()
     {
-        var (name, chosen, repeated) = (inpRegisterUserName.Text, inpRegisterPassword.Text, inpRegisterCheck.Text);
+        var name = inpRegisterUserName.Text;
+        var chosen = inpRegisterPassword.Text;
+        var repeated = inpRegisterCheck.Text;
         var isValid = Passes(
             (name.Length > 0, LString.UI_ORBPASSUI_DOLOGIN),
             (chosen.Length > 0, LString.UI_ORBPASSUI_DOLOGIN_1),
@@ -45,7 +48,9 @@ public sealed partial class OrbPassUI
 
     public void DoBindCard()
     {
-        var (name, number, visit) = (inpCardName.Text, inpCardID.Text, _visit);
+        var name = inpCardName.Text;
+        var number = inpCardID.Text;
+        var visit = _visit;
         var isValid = Passes(
             (name.Length > 0, LString.OrbPass_BindCard_NoName),
             (regName.IsMatch(name), LString.OrbPass_BindCard_BadName),

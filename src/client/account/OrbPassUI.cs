@@ -36,7 +36,9 @@ public sealed partial class OrbPassUI : UIBehaviour
     public void OnUIShowArgs(string tavoAppID, Action<JObject?>? onLogin, bool showBindCard)
     {
         _visit = new PageVisit(this);
-        (loginData, OnLogin, isShowBindCard) = (null, onLogin, showBindCard);
+        loginData = null;
+        OnLogin = onLogin;
+        isShowBindCard = showBindCard;
         SetData();
     }
 
@@ -108,7 +110,8 @@ public sealed partial class OrbPassUI : UIBehaviour
 
     void Answer(JObject? data)
     {
-        (var opener, OnLogin) = (OnLogin, null);
+        var opener = OnLogin;
+        OnLogin = null;
         Log.Guard(() => opener?.Invoke(data));
     }
 

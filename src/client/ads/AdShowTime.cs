@@ -22,11 +22,13 @@ public sealed class AdShowTime(JArray window)
     }
 
     /// <summary>The days from one to the other, across the weekend if need be. A number that is no day gives none.</summary>
-    public static List<int> GetWeekDays(int startDay, int endDay) =>
-        (Array.IndexOf(allWeekDays, startDay), Array.IndexOf(allWeekDays, endDay)) switch
-        {
-            ( < 0, _) or (_, < 0) => [],
-            var (start, end) when end < start => [.. allWeekDays[..(end + 1)], .. allWeekDays[start..]],
-            var (start, end) => [.. allWeekDays[start..(end + 1)]],
-        };
+    public static List<int> GetWeekDays(int startDay, int endDay)
+    {
+        var start = Array.IndexOf(allWeekDays, startDay);
+        var end = Array.IndexOf(allWeekDays, endDay);
+        if (start < 0 || end < 0)
+            return [];
+
+        return end < start ? [.. allWeekDays[..(end + 1)], .. allWeekDays[start..]] : [.. allWeekDays[start..(end + 1)]];
+    }
 }

@@ -27,7 +27,8 @@ public sealed class TavoAdDialog : UIBehaviour
 
     public void OnUIShowArgs(Action<bool>? reward)
     {
-        var visit = _visit = new PageVisit(this);
+        var visit = new PageVisit(this);
+        _visit = visit;
         onReward = reward;
         info = Client.Ins.Ads.TavoAdInfo!;
         ShowPictures();
@@ -55,7 +56,8 @@ public sealed class TavoAdDialog : UIBehaviour
             return;
 
         _isClaiming = true;
-        var (visit, report) = (_visit, onReward);
+        var visit = _visit;
+        var report = onReward;
         info.GetReward(rewarded =>
         {
             _isClaiming = false;

@@ -23,7 +23,11 @@ public sealed class TavoAds
         {
             try
             {
-                return Client.Ins.Config.AdHideTime is not { } window || (ShowTime = new AdShowTime(window)).IsShow;
+                if (Client.Ins.Config.AdHideTime is not { } window)
+                    return true;
+
+                ShowTime = new AdShowTime(window);
+                return ShowTime.IsShow;
             }
             catch (JsonException malformed)
             {

@@ -9,7 +9,11 @@ public sealed partial class NativeModule : BaseModule
     NativeDelegate nativeDelegate = null!;
 
     /// <summary>Hands in the host of this run, before its first scene loads.</summary>
-    public static void Attach(IHost host) => (nativeClass.Value, ins.Value) = (host, null);
+    public static void Attach(IHost host)
+    {
+        nativeClass.Value = host;
+        ins.Value = null;
+    }
 
     /// <summary>The object that performs the operations, which the attached host names when first asked.</summary>
     public static IHost GetJavaIns() => ins.Value ??= (IHost)Lookup(nativeClass.Value, "ins")()!;

@@ -34,10 +34,11 @@ public sealed partial class ModMenu : UIMod<ModMenu>
         return language == LanguageEnum.unkonwn ? null : language;
     }
 
-    static LanguageEnum SystemLanguage() =>
-        Localization.SystemLang is var language and (LanguageEnum.zh or LanguageEnum.zht or LanguageEnum.jp or LanguageEnum.kr)
-            ? language
-            : LanguageEnum.en;
+    static LanguageEnum SystemLanguage()
+    {
+        var language = Localization.SystemLang;
+        return language is LanguageEnum.zh or LanguageEnum.zht or LanguageEnum.jp or LanguageEnum.kr ? language : LanguageEnum.en;
+    }
 
     static NotificationInfo EveningReminder() => new()
     {

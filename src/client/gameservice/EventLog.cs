@@ -22,7 +22,8 @@ sealed class EventLog
         if (EventLogFile.GetLogFileIdList() is [.., var newest])
         {
             var file = EventLogFile.Numbered(newest);
-            (curLogFile, logList) = (file, file.ReadArray());
+            curLogFile = file;
+            logList = file.ReadArray();
             CheckLogFull();
         }
 
@@ -104,5 +105,9 @@ sealed class EventLog
         StartNewFile();
     }
 
-    void StartNewFile() => (curLogFile, logList) = (EventLogFile.GetNextLogFileName(), []);
+    void StartNewFile()
+    {
+        curLogFile = EventLogFile.GetNextLogFileName();
+        logList = [];
+    }
 }

@@ -52,8 +52,10 @@ public sealed partial class LumGameCenter
 
     static void NewSession()
     {
-        var id = Run.Value.sessionID = Guid.NewGuid().ToString("N");
-        var start = Run.Value.sessionStart = Now;
+        var id = Guid.NewGuid().ToString("N");
+        Run.Value.sessionID = id;
+        var start = Now;
+        Run.Value.sessionStart = start;
         WriteSession(id, start, start);
         AddLog(EventLogRecord.Open(id, start, CurUid));
     }

@@ -46,11 +46,9 @@ public sealed partial class LumGameCenter
         MoveToFile(PREF_CONFIG, new ServiceFile(PATH_CONFIG), Preferences.GetString(PREF_CONFIG));
 
         var alive = NumberText.ToLong(TakePreference(PREF_SE_ALIVE)) ?? 0;
-        if (TakePreference(PREF_SE_NOW).Split(',') is [var id, var text] && NumberText.ToLong(text) is > 0 and { } start)
-        {
-            if (alive >= start)
-                WriteSession(id, start, alive);
-        }
+        var session = TakePreference(PREF_SE_NOW).Split(',');
+        if (session is [var id, var text] && NumberText.ToLong(text) is { } start && start > 0 && alive >= start)
+            WriteSession(id, start, alive);
 
         MoveToFile(PREF_SE_LOG, EventLogFile.GetNextLogFileName(), Preferences.GetString(PREF_SE_LOG));
     }

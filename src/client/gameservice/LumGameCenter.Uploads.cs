@@ -55,7 +55,8 @@ public sealed partial class LumGameCenter
 
     static void TakeInstructions(JObject result)
     {
-        if (result["hbTime"].OptInt() is var interval && interval != Run.Value.hbInterval)
+        var interval = result["hbTime"].OptInt();
+        if (interval != Run.Value.hbInterval)
         {
             Run.Value.hbInterval = interval;
             SaveParam();

@@ -25,7 +25,7 @@ public sealed class DesktopHost : IHost
     HostFunction FunctionFor(string name) => name switch
     {
         "ins" => _ => this,
-        "setCallback" => Doing(args => (_game, _intermissions) = ((IHostCallback?)args[0], new Intermissions())),
+        "setCallback" => Doing(args => Connect((IHostCallback?)args[0])),
         "init" => Doing(args => Answer(args[0], new JObject { ["Config"] = Configuration(ServiceSettings.Current) }.ToString())),
         "getChannelName" or "getPkgType" => _ => PackageType,
         "getDeviceID" => _ => Guid.NewGuid().ToString(),
@@ -39,6 +39,12 @@ public sealed class DesktopHost : IHost
         "quit" => Doing(_ => App.Quit()),
         _ => Doing(args => Log.Info(args is [string subject, ..] ? $"[Host] {name}: {subject}" : $"[Host] {name}")),
     };
+
+    void Connect(IHostCallback? game)
+    {
+        _game = game;
+        _intermissions = new Intermissions();
+    }
 
     void ShowIntermission(bool rewarded, object? startId, object? finishId) =>
         _intermissions.Add(rewarded, () => Answer(startId, "{}"), waited => Answer(finishId, Status(rewarded && waited)));

@@ -50,7 +50,8 @@ public sealed class IntermissionCard : Component
         skipButton.SetActive(DurationSeconds - _secondsLeft >= SkipDelaySeconds);
         var seconds = (int)MathF.Ceiling(_secondsLeft);
         if (seconds != _shownSeconds)
-            countdown.Text = NumberText.Of(_shownSeconds = seconds);
+            countdown.Text = NumberText.Of(seconds);
+        _shownSeconds = seconds;
     }
 
     void Finish(bool waited)

@@ -54,15 +54,22 @@ public sealed record ServiceSettings
         };
     }
 
-    static string Address(JToken setting) => Text(setting) is var url && (url == "" || WebAddress.IsHttp(url))
-        ? url.TrimEnd('/')
-        : throw Refuse(setting, "an http or https address");
+    static string Address(JToken setting)
+    {
+        var url = Text(setting);
+        if (url != "" && !WebAddress.IsHttp(url))
+            throw Refuse(setting, "an http or https address");
+        return url.TrimEnd('/');
+    }
 
     /// <summary>For a service that is sent passwords or tokens, which must not leave this machine in the clear.</summary>
-    static string SecureAddress(JToken setting) =>
-        Address(setting) is var url && (url == "" || new Uri(url) is { Scheme: "https" } or { IsLoopback: true })
-            ? url
-            : throw Refuse(setting, "an https address, unless it is on this machine");
+    static string SecureAddress(JToken setting)
+    {
+        var url = Address(setting);
+        if (url != "" && new Uri(url) is { Scheme: not "https", IsLoopback: false })
+            throw Refuse(setting, "an https address, unless it is on this machine");
+        return url;
+    }
 
     static string Text(JToken setting) => setting.IsValid ? setting.GetString()?.Trim() ?? throw Refuse(setting, "a text") : "";
 

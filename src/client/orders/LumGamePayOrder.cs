@@ -73,7 +73,8 @@ public sealed class LumGamePayOrder(JObject entry)
         JArray goods = [];
         foreach (var order in orders)
         {
-            var (unit, count) = (order["payload"].AsArray(), order["count"].AsInt());
+            var unit = order["payload"].AsArray();
+            var count = order["count"].AsInt();
             if (count > MostUnitsPerOrder)
                 throw new InvalidDataException($"An order counts {count} units.");
             for (var i = 0; i < count; i++)

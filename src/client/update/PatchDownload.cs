@@ -49,8 +49,9 @@ sealed class PatchDownload(UpdateManager updater, PatchIndex local, PatchIndex s
     void Fetch(string name, Patch patch)
     {
         var position = _finished;
+        _fetch = WebRequest.Get(AddressOf(name, patch));
         HttpManager.Watch(
-            _fetch = WebRequest.Get(AddressOf(name, patch)),
+            _fetch,
             (error, www) => Attempt(() => Store(name, patch, error is null ? www.Bytes : throw new IOException(error))),
             progress =>
             {

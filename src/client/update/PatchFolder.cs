@@ -19,7 +19,8 @@ static class PatchFolder
     {
         if (UResources.ReqFile(UpdateManager.INDEX_FILE_NAME) is not { } file)
             return new PatchIndex();
-        if (Decipher(file.FullName) is { } json && new PatchIndex(versionCode, json) is var index && index.Version == versionCode)
+        var index = Decipher(file.FullName) is { } json ? new PatchIndex(versionCode, json) : null;
+        if (index?.Version == versionCode)
             return index;
 
         Log.Guard(Empty);

@@ -11,7 +11,9 @@ public sealed partial class UpdateManager
 
     public void CheckUpdate(string url, JObject? customData, IUpdateListener? listener)
     {
-        (CheckUpdateUrl, CustomData, Listener) = (url, customData, listener);
+        CheckUpdateUrl = url;
+        CustomData = customData;
+        Listener = listener;
         CheckUpdate();
     }
 
@@ -41,7 +43,8 @@ public sealed partial class UpdateManager
 
     void TakeAnnouncement(JObject announcement)
     {
-        switch (_updateType = announcement["Type"].OptEnum(UpdateType.NoUpdate))
+        _updateType = announcement["Type"].OptEnum(UpdateType.NoUpdate);
+        switch (_updateType)
         {
             case UpdateType.MainPak:
                 _mainPakIndexFromServer = new MainPakIndex(VersionCode, announcement);

@@ -19,7 +19,10 @@ public sealed class TextHelper : Component
     public void DebugClean()
     {
         if (Get<Label>() is { } label)
-            (label.Font, label.Text) = (null, "");
+        {
+            label.Font = null;
+            label.Text = "";
+        }
     }
 
     protected override void OnWake()

@@ -11,7 +11,7 @@ sealed class CachedDownload(string prefix, string url)
     public WebRequest Request() =>
         File.Exists(_path) ? WebRequest.Get($"file:///{_path}")
         : WebAddress.IsHttp(url) ? WebRequest.Get(url, TimeoutSeconds)
-        : WebRequest.Refused(url, "Only http and https addresses are fetched");
+        : WebRequest.Refused("Only http and https addresses are fetched");
 
     public bool Save(WebRequest request)
     {

@@ -32,5 +32,5 @@ public sealed partial class ResManager
 
     WebRequest RequestFile(string path) => GetUpdatedStreamingAssetPath(path) is { } address
         ? WebRequest.Get(address)
-        : WebRequest.Refused(path, "The path leaves the asset folder");
+        : WebRequest.Refused("The path leaves the asset folder");
 }

@@ -40,7 +40,10 @@ public sealed partial class ResManager : Component
         using var bundle = OpenPatch(path.Replace("/", DIR_SPLIT));
         if (bundle is null)
             return Assets.Load(path, type);
-        return bundle.Load(path[(path.LastIndexOf('/') + 1)..], type) is { } asset ? _cachedObjects[path] = asset : null;
+        var asset = bundle.Load(path[(path.LastIndexOf('/') + 1)..], type);
+        if (asset is not null)
+            _cachedObjects[path] = asset;
+        return asset;
     }
 
     internal void LoadAsync(string path, Type type, Action<Asset?>? onDone)

@@ -39,7 +39,8 @@ public static class AESUtil
     static Aes Create(string key, string iv)
     {
         var aes = Aes.Create();
-        (aes.Key, aes.IV) = (Encoding.UTF8.GetBytes(key), Encoding.UTF8.GetBytes(iv));
+        aes.Key = Encoding.UTF8.GetBytes(key);
+        aes.IV = Encoding.UTF8.GetBytes(iv);
         return aes;
     }
 }

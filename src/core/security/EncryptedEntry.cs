@@ -26,7 +26,10 @@ sealed class EncryptedEntry(string key) : IDeferredText
     {
         var stored = Preferences.GetString(_storedKey);
         if (stored != _lastStored)
-            (_lastPlain, _lastStored) = (stored.Length > 0 ? Decipher(stored) : null, stored);
+        {
+            _lastPlain = stored.Length > 0 ? Decipher(stored) : null;
+            _lastStored = stored;
+        }
         return _lastPlain;
     }
 
@@ -36,7 +39,8 @@ sealed class EncryptedEntry(string key) : IDeferredText
         if (IsDeferred && text.SequenceEqual(Read()))
             return;
         text.CopyTo(_deferred);
-        (_deferredLength, _deferredCipher) = (text.Length, null);
+        _deferredLength = text.Length;
+        _deferredCipher = null;
 
         // Unusable cipher settings must fail the first write, and not the save that comes later.
         if (!IsDeferred)

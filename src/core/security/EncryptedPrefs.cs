@@ -37,6 +37,10 @@ public static class EncryptedPrefs
     public static void SetDouble(string key, double value) =>
         Entry(key).Write(NumberText.Format(value, stackalloc char[NumberText.MaxLength]));
 
-    static EncryptedEntry Entry(string key) =>
-        Entries.Value.TryGetValue(key, out var entry) ? entry : Entries.Value[key] = new EncryptedEntry(key);
+    static EncryptedEntry Entry(string key)
+    {
+        if (!Entries.Value.TryGetValue(key, out var entry))
+            Entries.Value[key] = entry = new EncryptedEntry(key);
+        return entry;
+    }
 }

@@ -16,7 +16,8 @@ public static class LayerUtility
 
     public static void SetLayer(SceneObject target, int mask)
     {
-        if (GetLayerIndex(mask) is >= 0 and var layer)
+        var layer = GetLayerIndex(mask);
+        if (layer >= 0)
             target.Layer = layer;
     }
 

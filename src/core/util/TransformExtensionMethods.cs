@@ -24,8 +24,12 @@ public static class TransformExtensionMethods
     public static void SetLocalScaleZ(this Transform t, float z) => t.LocalScale = t.LocalScale with { Z = z };
     public static void SetUniformLocalScale(this Transform t, float scale) => t.LocalScale = new Vector3(scale);
 
-    public static void ResetLocal(this Transform t) =>
-        (t.LocalPosition, t.LocalRotation, t.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+    public static void ResetLocal(this Transform t)
+    {
+        t.LocalPosition = Vector3.Zero;
+        t.LocalRotation = Quaternion.Identity;
+        t.LocalScale = Vector3.One;
+    }
 
     /// <summary>The first active object of that name, depth first, beginning with the transform itself.</summary>
     public static Transform? FindInAllChild(this Transform t, string name) => FindActive(t, candidate => candidate == name);

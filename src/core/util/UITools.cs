@@ -13,7 +13,8 @@ public static class UITools
         if (target is null)
             return "<null>";
         var type = target.GetType().ToString();
-        if (type.LastIndexOf('/') is > 0 and var slash)
+        var slash = type.LastIndexOf('/');
+        if (slash > 0)
             type = type[(slash + 1)..];
         return string.IsNullOrEmpty(method) ? type : $"{type}/{method}";
     }

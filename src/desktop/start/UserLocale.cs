@@ -17,6 +17,9 @@ static class UserLocale
     public static string FromVariables(Func<string, string?> valueOf) =>
         Tag(Variables.Select(valueOf).FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "");
 
-    static string Tag(string locale) =>
-        locale.Split(':', '.', '@')[0] is not ("" or "C" or "POSIX") and var name ? name.Replace('_', '-') : Fallback;
+    static string Tag(string locale)
+    {
+        var name = locale.Split(':', '.', '@')[0];
+        return name is "" or "C" or "POSIX" ? Fallback : name.Replace('_', '-');
+    }
 }

@@ -23,7 +23,8 @@ sealed unsafe class GameWindow : IDisposable
         var (width, height) = SizeOn(SDL_GetPrimaryDisplay());
         var flags = SDL_WINDOW_OPENGL | SDL_WINDOW_RESIZABLE | SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow(Product.Name, width, height, (SDL_WindowFlags)flags);
-        if (Handle == null || (_context = SDL_GL_CreateContext(Handle)) == null)
+        _context = Handle == null ? null : SDL_GL_CreateContext(Handle);
+        if (_context == null)
             throw NoOpenGl(SDL_GetError());
 
         Surface = DrawingSurface.OnOpenGl(name => SDL_GL_GetProcAddress(name)) ?? throw NoOpenGl("Functions are missing");

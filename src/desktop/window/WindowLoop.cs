@@ -39,8 +39,10 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
 
     static void FollowScreenSleep()
     {
-        if (App.KeepsScreenAwake == SDL_ScreenSaverEnabled())
-            _ = App.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        if (App.KeepsScreenAwake && SDL_ScreenSaverEnabled())
+            SDL_DisableScreenSaver();
+        else if (!App.KeepsScreenAwake && !SDL_ScreenSaverEnabled())
+            SDL_EnableScreenSaver();
     }
 
     void FollowMinimising()

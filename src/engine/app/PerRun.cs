@@ -19,6 +19,10 @@ public sealed class PerRun<T>(Func<T> initial)
                 Value = initial();
             return _value;
         }
-        set => (_value, _run) = (value, GameLoop.RunNumber);
+        set
+        {
+            _value = value;
+            _run = GameLoop.RunNumber;
+        }
     }
 }

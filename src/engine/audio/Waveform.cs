@@ -5,6 +5,8 @@ namespace Scrapfall.Engine;
 /// <summary>A decoded sound, its channels interleaved. Sixteen bits a sample keep a minute of music near ten megabytes.</summary>
 sealed class Waveform(short[] samples, int channels, int sampleRate)
 {
+    const int BlockFrames = 4096;
+
     public static readonly Waveform Silence = new([], 1, Mixer.SampleRate);
 
     public int Frames { get; } = samples.Length / channels;
@@ -19,7 +21,7 @@ sealed class Waveform(short[] samples, int channels, int sampleRate)
     {
         using var reader = new VorbisReader(new MemoryStream(ogg));
         var samples = new short[reader.TotalSamples * reader.Channels];
-        var block = new float[4096 * reader.Channels];
+        var block = new float[BlockFrames * reader.Channels];
         var filled = 0;
         while (reader.ReadSamples(block, 0, Math.Min(block.Length, samples.Length - filled)) is > 0 and var count)
         {

@@ -46,9 +46,11 @@ public sealed class Camera : Component
 
     public Vector3 ViewportToWorld(Vector2 point, float distance = 0) => new(View.PointAt(point), Transform.Position.Z + distance);
 
-    internal bool Culls(SceneObject thing) =>
-        LayerCullDistances?.ElementAtOrDefault(thing.Layer) is > 0 and var limit
-        && thing.Transform.Position.Z - Transform.Position.Z > limit;
+    internal bool Culls(SceneObject thing)
+    {
+        var limit = LayerCullDistances?.ElementAtOrDefault(thing.Layer) ?? 0;
+        return limit > 0 && thing.Transform.Position.Z - Transform.Position.Z > limit;
+    }
 
     protected override void OnWake() => Transform.Moved += () => ViewChanged?.Invoke();
 

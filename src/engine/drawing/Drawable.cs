@@ -5,6 +5,10 @@ namespace Scrapfall.Engine;
 /// <summary>Something with a place in the drawing order: by layer, then by order, then the older first.</summary>
 public abstract class Drawable : Component
 {
+    // A sort key holds the layer, the order and the age, from its highest bits down.
+    const int LayerShiftBits = 52;
+    const int OrderShiftBits = 32;
+
     static readonly PerRun<Order> Shown = new(() => new Order());
 
     int _age;
@@ -22,6 +26,8 @@ public abstract class Drawable : Component
         set => Resort(ref field, value);
     }
 
+    long SortKey => ((long)SortingLayer << LayerShiftBits) + ((long)SortingOrder << OrderShiftBits) + _age;
+
     /// <summary>Everything enabled, back to front.</summary>
     internal static ReadOnlySpan<Drawable> InOrder()
     {
@@ -32,7 +38,7 @@ public abstract class Drawable : Component
 
         CollectionsMarshal.SetCount(order.Keys, members.Length);
         for (var i = 0; i < members.Length; i++)
-            order.Keys[i] = ((long)members[i].SortingLayer << 52) + ((long)members[i].SortingOrder << 32) + members[i]._age;
+            order.Keys[i] = members[i].SortKey;
         CollectionsMarshal.AsSpan(order.Keys).Sort(members);
         for (var i = 0; i < members.Length; i++)
             members[i]._place = i;
@@ -55,7 +61,8 @@ public abstract class Drawable : Component
     protected override void OnDisable()
     {
         var order = Shown.Value;
-        var last = order.Members[_place] = order.Members[^1];
+        var last = order.Members[^1];
+        order.Members[_place] = last;
         last._place = _place;
         order.Members.RemoveAt(order.Members.Count - 1);
         order.IsSorted = false;

@@ -12,7 +12,11 @@ public sealed class DrawingSurface : IDisposable
     readonly Painter _painter;
     SKSurface? _target;
 
-    DrawingSurface(GRContext? gpu) => (_gpu, _painter) = (gpu, new Painter(gpu));
+    DrawingSurface(GRContext? gpu)
+    {
+        _gpu = gpu;
+        _painter = new Painter(gpu);
+    }
 
     /// <summary>In true pixels.</summary>
     public Vector2 Size { get; private set; }

@@ -33,7 +33,8 @@ public sealed class Mesh
     /// <summary>Covers an area with a sprite whose border keeps its size, or shrinks evenly where there is no room for it.</summary>
     public void AddSliced(Rect area, Color color, Sprite sprite)
     {
-        var (border, size) = (sprite.Border, sprite.Size);
+        var border = sprite.Border;
+        var size = sprite.Size;
         var room = Vector2.Min(Vector2.One, Vector2.Abs(area.Size) / Vector2.Max(border.Total, Vector2.One));
         var (low, high) = (new Vector2(border.Left, border.Bottom), new Vector2(border.Right, border.Top));
         ReadOnlySpan<Vector2> at = [area.Min, area.Min + low * room, area.Max - high * room, area.Max];

@@ -27,7 +27,12 @@ public sealed class Shader
     readonly SKBlendMode _blend;
     readonly float[]? _colorMatrix;
 
-    Shader(string name, SKBlendMode blend, float[]? colorMatrix = null) => (Name, _blend, _colorMatrix) = (name, blend, colorMatrix);
+    Shader(string name, SKBlendMode blend, float[]? colorMatrix = null)
+    {
+        Name = name;
+        _blend = blend;
+        _colorMatrix = colorMatrix;
+    }
 
     /// <summary>Named colours that are published for all materials at once.</summary>
     public static Dictionary<string, Color> GlobalColors => Globals.Value;

@@ -43,7 +43,8 @@ public static class Gestures
         switch (happening)
         {
             case InputEvent.PointerPressed(var position) when Enabled:
-                (state.Touch, state.IsDrag) = (new Gesture(Pick(position), position), false);
+                state.Touch = new Gesture(Pick(position), position);
+                state.IsDrag = false;
                 Raise(state.TouchStarted, state.Touch.Value);
                 break;
             case InputEvent.PointerReleased or InputEvent.FocusLost:
@@ -83,7 +84,8 @@ public static class Gestures
             return;
 
         state.Touch = touch with { Position = Input.PointerPosition, Movement = movement, DeltaSeconds = Time.RealDelta };
-        (state.IsDrag, state.MovedAt) = (true, Time.RealNow);
+        state.IsDrag = true;
+        state.MovedAt = Time.RealNow;
         Raise(state.Dragged, state.Touch.Value);
     }
 

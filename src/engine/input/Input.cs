@@ -52,10 +52,12 @@ public static class Input
                 state.Pointer = position;
                 break;
             case InputEvent.PointerPressed(var position):
-                (state.Pointer, state.IsPointerHeld) = (position, true);
+                state.Pointer = position;
+                state.IsPointerHeld = true;
                 break;
             case InputEvent.PointerReleased(var position):
-                (state.Pointer, state.IsPointerHeld) = (position, false);
+                state.Pointer = position;
+                state.IsPointerHeld = false;
                 break;
             case InputEvent.KeyPressed(var key, _) when state.Held.Add(key):
                 state.WentDown.Add(key);

@@ -4,12 +4,10 @@ namespace Scrapfall.Engine;
 public enum Key
 {
     Backspace = 8,
-    Tab = 9,
     LineFeed = 10,
     Return = 13,
     Pause = 19,
     Escape = 27,
-    Space = 32,
     A = 'a',
     D = 'd',
     S = 's',

@@ -26,6 +26,9 @@ sealed class Bag<T> where T : class
         var last = _items[^1];
         _items.RemoveAt(_items.Count - 1);
         if (last != item)
-            (_items[place], _placeOf[last]) = (last, place);
+        {
+            _items[place] = last;
+            _placeOf[last] = place;
+        }
     }
 }

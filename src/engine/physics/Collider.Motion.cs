@@ -6,6 +6,7 @@ public abstract partial class Collider
     const float LongestStrideUnits = 1;
     const float LongestTurnRadians = 0.5f;
     const float StretchTolerance = 1e-3f;
+    const float SamePlaceUnitsSquared = 1e-8f;
 
     Matrix3x2 _stretch;
     Matrix3x2 _followed;
@@ -30,7 +31,8 @@ public abstract partial class Collider
         if (stride.Length() > LongestStrideUnits || MathF.Abs(turn) > LongestTurnRadians || IsRestretched())
         {
             JumpToTransform();
-            (stride, turn) = (Vector2.Zero, 0);
+            stride = Vector2.Zero;
+            turn = 0;
         }
         else if (MathF.Abs(Solid.Rotation) > MathF.Tau)
         {
@@ -64,7 +66,7 @@ public abstract partial class Collider
     {
         if (_wasPut)
             return;
-        if (Body is not null && Vector2.DistanceSquared(Transform.Position.AsVector2(), SolidPosition) > 1e-8f)
+        if (Body is not null && Vector2.DistanceSquared(Transform.Position.AsVector2(), SolidPosition) > SamePlaceUnitsSquared)
             PlaceTransform();
 
         Transform.DrawAt(
@@ -76,16 +78,22 @@ public abstract partial class Collider
     {
         if (IsRestretched())
         {
-            Form(_fixture!.Shape, _stretch = Stretch());
+            _stretch = Stretch();
+            Form(_fixture!.Shape, _stretch);
             Weigh();
         }
 
         Solid.SetTransform(Transform.Position.AsVector2().ToLibrary(), float.DegreesToRadians(Transform.Angle));
-        (_followed, _wasPut) = (Transform.ToWorldPlane, false);
+        _followed = Transform.ToWorldPlane;
+        _wasPut = false;
         RememberPose();
     }
 
-    void RememberPose() => (_earlierPosition, _earlierRadians) = (SolidPosition, Solid.Rotation);
+    void RememberPose()
+    {
+        _earlierPosition = SolidPosition;
+        _earlierRadians = Solid.Rotation;
+    }
 
     /// <summary>What the transform does to the outline besides moving and turning it: scale, mirroring and shear.</summary>
     Matrix3x2 Stretch() =>

@@ -78,13 +78,16 @@ public abstract partial class Collider : Component
         Solid.IgnoreGravity = Body is null;
         if (Body is not null)
         {
-            (Solid.LinearDamping, Solid.AngularDamping) = (Body.Damping, Body.SpinDamping);
+            Solid.LinearDamping = Body.Damping;
+            Solid.AngularDamping = Body.SpinDamping;
             Transform.Moved += () => _wasPut = true;
         }
 
         _stretch = Stretch();
         _fixture = Solid.CreateFixture(Form(null, _stretch));
-        (_fixture.Tag, _fixture.Friction, _fixture.Restitution) = (this, Friction, Bounce);
+        _fixture.Tag = this;
+        _fixture.Friction = Friction;
+        _fixture.Restitution = Bounce;
         Weigh();
         _simulation.World.Add(Solid);
         Solid.Enabled = false;

@@ -7,11 +7,11 @@ namespace Scrapfall.Engine;
 /// <summary>One run's physics world, and the order of work in a step.</summary>
 sealed class Simulation
 {
-    const int LayerCount = 32;
+    const float EarthGravity = 9.81f;
 
     static readonly PerRun<Simulation> OfRun = new(() => new Simulation());
 
-    readonly Category[] _meets = [.. Enumerable.Repeat(Category.All, LayerCount)];
+    readonly Category[] _meets = [.. Enumerable.Repeat(Category.All, SceneObject.LayerCount)];
 
     Simulation()
     {
@@ -23,7 +23,7 @@ sealed class Simulation
 
     public static Simulation Current => OfRun.Value;
 
-    public World World { get; } = new(new Vector2(0, -9.81f).ToLibrary());
+    public World World { get; } = new(new Vector2(0, -EarthGravity).ToLibrary());
 
     public TouchTracker Touches { get; }
 

@@ -20,16 +20,20 @@ sealed class Touch
 
     public Touch Begin(Contact contact)
     {
-        (_contact, _a, _b) = (contact, new Side((Collider)contact.FixtureA.Tag), new Side((Collider)contact.FixtureB.Tag));
+        _contact = contact;
+        _a = new Side((Collider)contact.FixtureA.Tag);
+        _b = new Side((Collider)contact.FixtureB.Tag);
         IsTrigger = HasTrigger(contact);
         return this;
     }
 
     public void ReportEnter()
     {
-        if (_a.HasEntered = BothInPlay)
+        _a.HasEntered = BothInPlay;
+        if (_a.HasEntered)
             _a.Collider.HearEnter(_b.Collider, IsTrigger);
-        if (_b.HasEntered = BothInPlay)
+        _b.HasEntered = BothInPlay;
+        if (_b.HasEntered)
             _b.Collider.HearEnter(_a.Collider, IsTrigger);
     }
 

@@ -54,7 +54,8 @@ sealed class TouchTracker
 
     bool Begin(Contact contact)
     {
-        var touch = _open[contact] = (_spare.TryPop(out var spare) ? spare : new Touch()).Begin(contact);
+        var touch = (_spare.TryPop(out var spare) ? spare : new Touch()).Begin(contact);
+        _open[contact] = touch;
         _news.Enqueue((touch, true));
         if (touch.NeedsEveryStep)
             _watched.Add(touch);

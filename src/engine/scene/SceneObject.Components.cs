@@ -46,7 +46,8 @@ public sealed partial class SceneObject
         var found = Get<T>();
         for (var i = 0; found is null && i < Transform.Children.Length; i++)
         {
-            if (Transform.Children[i].Owner is var child && (includeInactive || child.ActiveSelf))
+            var child = Transform.Children[i].Owner;
+            if (includeInactive || child.ActiveSelf)
                 found = child.GetInChildren<T>(includeInactive);
         }
 

@@ -5,7 +5,11 @@ public sealed class SceneTemplate : Asset
 {
     readonly Func<SceneObject[]> _build;
 
-    public SceneTemplate(string name, Func<SceneObject[]> build) => (Name, _build) = (name, build);
+    public SceneTemplate(string name, Func<SceneObject[]> build)
+    {
+        Name = name;
+        _build = build;
+    }
 
     internal SceneObject[] Build() => _build();
 }

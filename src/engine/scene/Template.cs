@@ -5,7 +5,11 @@ public sealed class Template : Asset
 {
     readonly Func<SceneObject> _build;
 
-    public Template(string name, Func<SceneObject> build) => (Name, _build) = (name, build);
+    public Template(string name, Func<SceneObject> build)
+    {
+        Name = name;
+        _build = build;
+    }
 
     /// <summary>Makes an instance that is still outside the scene, and so asleep.</summary>
     public SceneObject Build() => _build().Named($"{Name}(Clone)");

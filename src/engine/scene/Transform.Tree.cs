@@ -16,19 +16,6 @@ public sealed partial class Transform
     /// <summary>The names from the root down to this object, with "/" between them.</summary>
     public string Path => Parent is null ? Owner.Name : $"{Parent.Path}/{Owner.Name}";
 
-    /// <summary>The place among the parent's children. Later widgets are drawn over earlier ones.</summary>
-    public int SiblingIndex
-    {
-        get => Parent?._children!.IndexOf(this) ?? 0;
-        set
-        {
-            if (Parent?._children is { } siblings && siblings.Remove(this))
-                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-        }
-    }
-
-    public void BringToFront() => SiblingIndex = int.MaxValue;
-
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>The descendant at a path of names such as "Panel/Title", active or not.</summary>
@@ -54,7 +41,9 @@ public sealed partial class Transform
         if (parent is not null && (parent.IsDestroyed || parent.IsWithin(this)))
             throw new InvalidOperationException($"{parent} cannot be the parent of {this}.");
 
-        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        var position = Position;
+        var rotation = Rotation;
+        var scale = WorldScale;
         var wasInScene = Root.Owner.IsSceneRoot;
         Detach();
         Parent = parent;
@@ -65,7 +54,11 @@ public sealed partial class Transform
 
         MarkStale();
         if (keepWorldPlacement)
-            (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent?.WorldScale ?? Vector3.One));
+        {
+            Position = position;
+            Rotation = rotation;
+            LocalScale = Divide(scale, parent?.WorldScale ?? Vector3.One);
+        }
         Owner.RectIfAny?.Refresh(keepAnchoredPosition: !keepWorldPlacement);
         SceneObject.RefreshActivity(Owner);
     }

@@ -17,7 +17,7 @@ public static class AtomicFile
         try
         {
             WriteToDisk(temporary, bytes);
-            if (olderCopy != null && File.Exists(path))
+            if (olderCopy is not null && File.Exists(path))
                 File.Replace(temporary, path, olderCopy);
             else
                 File.Move(temporary, path, overwrite: true);

@@ -14,7 +14,7 @@ sealed class PreferenceFile(string folder)
         {
             var newest = ReadOrSetAside(_path);
             var older = ReadOrSetAside(_olderPath);
-            if (newest == null && older != null)
+            if (newest is null && older is not null)
                 Log.Warning("Loaded the older copy of the save.");
             return newest ?? older ?? [];
         }

@@ -44,15 +44,13 @@ sealed class PreferenceStore : IDisposable
         _changed = true;
     }
 
-    public void SetDeferred(string key, IDeferredText text) => (_entries[key], _changed) = (text, true);
-
-    public void Delete(string key) => _changed |= _entries.Remove(key);
-
-    public void DeleteAll()
+    public void SetDeferred(string key, IDeferredText text)
     {
-        _entries.Clear();
+        _entries[key] = text;
         _changed = true;
     }
+
+    public void Delete(string key) => _changed |= _entries.Remove(key);
 
     public void SaveIfDue(double realSeconds)
     {
@@ -85,10 +83,11 @@ sealed class PreferenceStore : IDisposable
     bool LogOutcome()
     {
         var failure = _writer.Failure;
-        if (failure != null && !_failureLogged)
+        if (failure is not null && !_failureLogged)
             Log.Error($"Saving failed and will be tried again: {failure.Message}");
-        else if (failure == null && _failureLogged)
+        else if (failure is null && _failureLogged)
             Log.Info("Saving works again.");
-        return _failureLogged = failure != null;
+        _failureLogged = failure is not null;
+        return _failureLogged;
     }
 }

@@ -8,7 +8,7 @@ public static class Preferences
 {
     static PreferenceStore Store => GameLoop.Current.Preferences;
 
-    public static bool Has(string key) => Store.Get(key) != null;
+    public static bool Has(string key) => Store.Get(key) is not null;
 
     public static string GetString(string key, string fallback = "") => Store.GetSettled(key) as string ?? fallback;
 
@@ -35,6 +35,4 @@ public static class Preferences
     public static void SetFloat(string key, float value) => Store.Set(key, value);
 
     public static void Delete(string key) => Store.Delete(key);
-
-    public static void DeleteAll() => Store.DeleteAll();
 }

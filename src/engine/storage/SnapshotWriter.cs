@@ -52,7 +52,7 @@ sealed class SnapshotWriter(Action<KeyValuePair<string, object>[]> write)
         {
             var snapshot = _waiting;
             _waiting = null;
-            if (snapshot == null)
+            if (snapshot is null)
                 _writing = null;
             return snapshot;
         }

@@ -43,7 +43,12 @@ public sealed class Font : Asset
 
     internal static void AnnounceTextureRebuilt() => Log.Guard(() => RebuildListeners.Value?.Invoke(Default));
 
-    internal Glyph GlyphOf(int codePoint) => _glyphs.GetValueOrDefault(codePoint) ?? (_glyphs[codePoint] = Load(codePoint));
+    internal Glyph GlyphOf(int codePoint)
+    {
+        if (!_glyphs.TryGetValue(codePoint, out var glyph))
+            _glyphs[codePoint] = glyph = Load(codePoint);
+        return glyph;
+    }
 
     Glyph Load(int codePoint) => new(
         _faces.Concat(Default._faces).FirstOrDefault(face => Glyph.IsIn(face, codePoint))

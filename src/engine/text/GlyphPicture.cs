@@ -16,7 +16,9 @@ sealed class GlyphPicture : Picture
 
     public GlyphPicture(SKPath shape, int fontSize, float outlineWidth, bool isOutline)
     {
-        (_shape, _scale, _strokeWidth) = (shape, fontSize / Glyph.ShapeSize, isOutline ? 2 * outlineWidth : 0);
+        _shape = shape;
+        _scale = fontSize / Glyph.ShapeSize;
+        _strokeWidth = isOutline ? 2 * outlineWidth : 0;
         Box = new Rect(shape.Bounds.Left * _scale, -DescentEms * fontSize, shape.Bounds.Width * _scale, (AscentEms + DescentEms) * fontSize)
             .Grow(outlineWidth + MarginPixels);
         if (outlineWidth > 0 && !isOutline)
@@ -41,7 +43,8 @@ sealed class GlyphPicture : Picture
         if (_strokeWidth <= 0)
             return;
 
-        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, _strokeWidth / _scale);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = _strokeWidth / _scale;
         canvas.DrawPath(_shape, paint);
     }
 }

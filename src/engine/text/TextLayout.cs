@@ -36,7 +36,8 @@ public sealed class TextLayout
 
     internal void Set(string text, in TextStyle style, Rect box)
     {
-        (_style, _box) = (style, box);
+        _style = style;
+        _box = box;
         var font = style.Font ?? Font.Default;
         _glyphs.Clear();
         for (var i = 0; i < text.Length; i++)

@@ -7,8 +7,13 @@ public readonly struct Wait
     readonly double _realTime;
     readonly Func<bool>? _condition;
 
-    Wait(double? gameTime = null, double realTime = 0, Func<bool>? condition = null, Routine? routine = null) =>
-        (_gameTime, _realTime, _condition, Routine) = (gameTime, realTime, condition, routine);
+    Wait(double? gameTime = null, double realTime = 0, Func<bool>? condition = null, Routine? routine = null)
+    {
+        _gameTime = gameTime;
+        _realTime = realTime;
+        _condition = condition;
+        Routine = routine;
+    }
 
     public static Wait Frame => default;
 

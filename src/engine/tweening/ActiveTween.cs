@@ -23,8 +23,12 @@ abstract class ActiveTween
 
     public void Reset(IDestructible target, float seconds)
     {
-        (Target, _seconds, _elapsedSeconds) = (target, seconds > 0 ? seconds : 0, 0);
-        (Ease, DelaySeconds, Passes) = (Ease.OutQuad, 0, 1);
+        Target = target;
+        _seconds = seconds > 0 ? seconds : 0;
+        _elapsedSeconds = 0;
+        Ease = Ease.OutQuad;
+        DelaySeconds = 0;
+        Passes = 1;
         HasEnded = Alternates = UsesRealTime = IsInSequence = _begun = false;
     }
 
@@ -41,7 +45,8 @@ abstract class ActiveTween
         _begun = true;
 
         var overrun = played - Passes * _seconds;
-        var (pass, time) = overrun >= 0 ? (Passes - 1, 1) : (Math.Floor(played / _seconds), played / _seconds % 1);
+        var pass = overrun >= 0 ? Passes - 1 : Math.Floor(played / _seconds);
+        var time = overrun >= 0 ? 1 : played / _seconds % 1;
         Apply(Ease.At((float)(Alternates && pass % 2 == 1 ? 1 - time : time)));
         if (overrun >= 0)
             Complete();

@@ -7,7 +7,11 @@ public sealed class Animator : Component
     public AnimationClip? Clip
     {
         get;
-        set => (field, NormalizedTime) = (value, 0);
+        set
+        {
+            field = value;
+            NormalizedTime = 0;
+        }
     }
 
     /// <summary>The loops played so far; the fraction is the progress of the present one.</summary>

@@ -29,7 +29,8 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
     {
         var span = to.Time - from.Time;
         var rise = to.Value - from.Value;
-        var (leaving, arriving) = (from.OutTangent * span, to.InTangent * span);
+        var leaving = from.OutTangent * span;
+        var arriving = to.InTangent * span;
         var t = (time - from.Time) / span;
         return from.Value + t * (leaving + t * (3 * rise - 2 * leaving - arriving + t * (leaving + arriving - 2 * rise)));
     }

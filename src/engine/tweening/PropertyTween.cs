@@ -12,7 +12,10 @@ sealed class PropertyTween : ActiveTween
         IDestructible target, TweenedProperty property, Vector3 to, float seconds, float jumpHeight = 0, int jumps = 0)
     {
         var tween = TweenRunner.Start<PropertyTween>(target, seconds);
-        (tween._property, tween._to, tween._jumpHeight, tween._jumps) = (property, to, jumpHeight, jumps);
+        tween._property = property;
+        tween._to = to;
+        tween._jumpHeight = jumpHeight;
+        tween._jumps = jumps;
         return new Tween(tween);
     }
 

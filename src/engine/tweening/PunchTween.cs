@@ -11,7 +11,8 @@ sealed class PunchTween : ActiveTween
     public static Tween Start(Transform transform, Vector3 reach, float seconds)
     {
         var tween = TweenRunner.Start<PunchTween>(transform, seconds);
-        (tween._reach, tween._offset) = (reach, Vector3.Zero);
+        tween._reach = reach;
+        tween._offset = Vector3.Zero;
         return new Tween(tween);
     }
 

@@ -9,9 +9,6 @@ public readonly struct Sequence
 
     public bool IsRunning => _whole.IsRunning;
 
-    /// <inheritdoc cref="Tween.Finished"/>
-    public Wait Finished => _whole.Finished;
-
     /// <summary>Holds a tween that was just started back until its turn.</summary>
     public Sequence Append(Tween step)
     {
@@ -25,9 +22,6 @@ public readonly struct Sequence
     public Sequence Pause(float seconds) => Append(Idle(seconds));
 
     public Sequence Call(Action action) => Append(Idle(0).Then(action));
-
-    /// <inheritdoc cref="Tween.InRealTime"/>
-    public Sequence InRealTime() => new(_whole.InRealTime());
 
     /// <summary>Stops where it is; the remaining steps and calls never run.</summary>
     public void Kill() => _whole.Kill();

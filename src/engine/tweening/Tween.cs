@@ -11,7 +11,11 @@ public readonly struct Tween
     readonly ActiveTween? _active;
     readonly long _generation;
 
-    internal Tween(ActiveTween active) => (_active, _generation) = (active, active.Generation);
+    internal Tween(ActiveTween active)
+    {
+        _active = active;
+        _generation = active.Generation;
+    }
 
     public bool IsRunning => Active?.Target.IsAlive() ?? false;
 

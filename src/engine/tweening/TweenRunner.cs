@@ -58,6 +58,10 @@ static class TweenRunner
         }
     }
 
-    static Stack<ActiveTween> SparesOf(Type type) =>
-        Spares.Value.TryGetValue(type, out var spares) ? spares : Spares.Value[type] = [];
+    static Stack<ActiveTween> SparesOf(Type type)
+    {
+        if (!Spares.Value.TryGetValue(type, out var spares))
+            Spares.Value[type] = spares = [];
+        return spares;
+    }
 }

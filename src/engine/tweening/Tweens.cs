@@ -1,11 +1,8 @@
 namespace Scrapfall.Engine;
 
-/// <summary>Starts the common tweens. None of them allocates, so they may be used for every piece of scrap.</summary>
+/// <summary>Starts the common tweens. None of them allocates, so they may be started by the hundred.</summary>
 public static class Tweens
 {
-    public static Tween MoveTo(this Transform transform, Vector3 position, float seconds) =>
-        PropertyTween.Start(transform, TweenedProperty.Position, position, seconds);
-
     /// <summary>Moves up or down in the world, and leaves the other axes to whoever else moves them.</summary>
     public static Tween MoveYTo(this Transform transform, float y, float seconds) =>
         PropertyTween.Start(transform, TweenedProperty.PositionY, new Vector3(y), seconds);

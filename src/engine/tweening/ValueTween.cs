@@ -9,7 +9,9 @@ sealed class ValueTween : ActiveTween
     public static Tween Start(IDestructible target, float from, float to, float seconds, Action<float> set)
     {
         var tween = TweenRunner.Start<ValueTween>(target, seconds);
-        (tween._from, tween._to, tween._set) = (from, to, set);
+        tween._from = from;
+        tween._to = to;
+        tween._set = set;
         return new Tween(tween);
     }
 

@@ -35,7 +35,7 @@ sealed record HttpExchange(string Url)
 
     HttpRequestMessage BuildRequest()
     {
-        if (Body == null)
+        if (Body is null)
             return new HttpRequestMessage(HttpMethod.Get, Url);
 
         var request = new HttpRequestMessage(HttpMethod.Post, Url) { Content = new ByteArrayContent(Body) };

@@ -15,12 +15,10 @@ public sealed class WebRequest
     readonly TaskCompletionSource<WebReply> _reply = new();
     volatile float _progress;
 
-    WebRequest(string url) => Url = url;
+    WebRequest() { }
 
     /// <summary>Whether this machine is on a network at all; a server may still be out of reach.</summary>
     public static bool IsNetworkReachable => GameLoop.Current.Platform.IsNetworkReachable();
-
-    public string Url { get; }
 
     public bool IsDone => _reply.Task.IsCompleted;
 
@@ -42,7 +40,7 @@ public sealed class WebRequest
         if (!FileAddress.Matches(url))
             return Start(new HttpExchange(url), timeoutSeconds);
 
-        var request = new WebRequest(url);
+        var request = new WebRequest();
         request.Finish(FileAddress.Read(url));
         return request;
     }
@@ -54,9 +52,9 @@ public sealed class WebRequest
         Start(new HttpExchange(url) { Body = body, Headers = headers }, timeoutSeconds);
 
     /// <summary>A request that has failed without being tried.</summary>
-    public static WebRequest Refused(string url, string reason)
+    public static WebRequest Refused(string reason)
     {
-        var request = new WebRequest(url);
+        var request = new WebRequest();
         request.Finish(WebReply.Failed(reason));
         return request;
     }
@@ -74,7 +72,7 @@ public sealed class WebRequest
 
     static WebRequest Start(HttpExchange exchange, double timeoutSeconds)
     {
-        var request = new WebRequest(exchange.Url);
+        var request = new WebRequest();
         if (timeoutSeconds > 0)
             request._cancellation.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
         Task.Run(() => request.Run(exchange));

@@ -63,9 +63,13 @@ public sealed class FocusInputListener : Singleton<FocusInputListener>
 
     void ReleaseOk()
     {
-        var counts = delayTime >= PointerDownDelay;
-        if (counts)
-            delayTime = 0;
-        (counts ? OnPointerUp : OnPointerUpDropped)?.Invoke();
+        if (delayTime < PointerDownDelay)
+        {
+            OnPointerUpDropped?.Invoke();
+            return;
+        }
+
+        delayTime = 0;
+        OnPointerUp?.Invoke();
     }
 }

@@ -39,7 +39,11 @@ public sealed partial class FocusManager
         if (!Enable)
             return;
         if (ContainerOf(root) is not { } container)
-            Containers.Add(container = new FocusContainer(root));
+        {
+            container = new FocusContainer(root);
+            Containers.Add(container);
+        }
+
         if (item.IsAlive() && !container.Items.Contains(item))
             container.Items.Add(item);
         onDone?.Invoke();

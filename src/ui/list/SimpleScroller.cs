@@ -58,7 +58,10 @@ public sealed class SimpleScroller : GridView<SimpleViewHolder>
         var element = cell.GetOrAddComponent<LayoutElement>();
         var size = cell.Rect.Area.Size * cell.Transform.LocalScale.AsVector2();
         if (__AUTO_ITEM_SIZE)
-            (element.PreferredWidth, element.PreferredHeight) = (size.X, size.Y);
+        {
+            element.PreferredWidth = size.X;
+            element.PreferredHeight = size.Y;
+        }
         return element;
     }
 }

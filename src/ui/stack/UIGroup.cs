@@ -12,7 +12,11 @@ public sealed class UIGroup : List<UIItem>
     {
         Stack = stack;
         if (stack.CreateGroupObject)
-            stack.Owner.Containing(GroupObject = new SceneObject("Group").Stretched());
+        {
+            GroupObject = new SceneObject("Group").Stretched();
+            stack.Owner.Containing(GroupObject);
+        }
+
         try
         {
             foreach (var template in templates)

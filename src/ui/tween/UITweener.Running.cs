@@ -34,9 +34,13 @@ public abstract partial class UITweener
 
     void Advance()
     {
-        var (delta, now) = ignoreTimeScale ? (RealTime.deltaTime, RealTime.time) : (Time.Delta, Time.Now);
+        var delta = ignoreTimeScale ? RealTime.deltaTime : Time.Delta;
+        var now = ignoreTimeScale ? RealTime.time : Time.Now;
         if (!mStarted)
-            (mStarted, mStartTime) = (true, now + delay);
+        {
+            mStarted = true;
+            mStartTime = now + delay;
+        }
         if (now < mStartTime)
             return;
         mFactor += amountPerDelta * delta;
@@ -85,7 +89,8 @@ public abstract partial class UITweener
         {
             foreach (var kept in callbacks.OfType<EventDelegate>())
                 EventDelegate.Add(onFinished, kept);
-            (Finishing.Value, mTemp) = (null, null);
+            Finishing.Value = null;
+            mTemp = null;
         }
     }
 }

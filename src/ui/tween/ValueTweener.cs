@@ -23,7 +23,8 @@ public abstract class ValueTweener<T>(T initial) : UITweener where T : struct
     {
         var tween = Ready<TTween>(go, duration);
         prepare?.Invoke(tween);
-        (tween.from, tween.to) = (tween.value, target);
+        tween.from = tween.value;
+        tween.to = target;
         return SkipIfInstant(tween);
     }
 }

@@ -32,7 +32,10 @@ public abstract class RpcTest : LoopbackTest
     protected void Connect(bool enciphered = false)
     {
         if (enciphered)
-            (Client.EncryptKey, Client.EncryptIV) = (Key, IV);
+        {
+            Client.EncryptKey = Key;
+            Client.EncryptIV = IV;
+        }
         Client.Connect();
         AwaitConnection(1);
         Heard.Clear();

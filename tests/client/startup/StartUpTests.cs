@@ -68,7 +68,9 @@ public sealed class StartUpTests
     public void A_restart_brings_a_new_client_that_hears_nothing_meant_for_the_old()
     {
         using var run = ClientRun.Started();
-        var (old, oldCallback, heard) = (Client.Ins, run.Host.Game, 0);
+        var old = Client.Ins;
+        var oldCallback = run.Host.Game;
+        var heard = 0;
         EventManager.Upgrade.Register((_, _) => heard++);
         old.Native.ConnectSNS("net", _ => heard++);
 

@@ -58,7 +58,7 @@ public sealed class EncryptedPrefsTests : IDisposable
         EncryptedPrefs.SetInt("money", 2);
         Assert.Equal(2, EncryptedPrefs.GetInt("money", 0));
 
-        Preferences.DeleteAll();
+        Preferences.Delete(MoneyEntry);
         Assert.Equal(0, EncryptedPrefs.GetInt("money", 0));
     }
 

@@ -9,7 +9,9 @@ public sealed class SceneHelperTests : IDisposable
     [Fact]
     public void A_singleton_is_the_last_to_wake_until_that_one_is_destroyed()
     {
-        var (first, second, third) = (_driver.Spawn(new Lone()), _driver.Spawn(new Lone()), _driver.Spawn(new Lone()));
+        var first = _driver.Spawn(new Lone());
+        var second = _driver.Spawn(new Lone());
+        var third = _driver.Spawn(new Lone());
 
         second.Owner.DestroyNow();
         Assert.Same(third, Lone.Ins);

@@ -39,7 +39,8 @@ public sealed class MixerTests : IDisposable
             Assert.Equal(level, heard[^1], Tolerance);
         }
 
-        (_source.Clip, _source.Loop) = (Level(0.5f, seconds: 0.1), true);
+        _source.Clip = Level(0.5f, seconds: 0.1);
+        _source.Loop = true;
         Expect(0.5f, _source.Play);
         Expect(0, () => _source.Mute = true);
         Expect(0.5f, () => _source.Mute = false);
@@ -101,7 +102,8 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void A_damaged_clip_is_reported_and_silent()
     {
-        (_source.Clip, _source.Loop) = (new AudioClip([1, 2, 3]) { Name = "broken" }, true);
+        _source.Clip = new AudioClip([1, 2, 3]) { Name = "broken" };
+        _source.Loop = true;
         _source.Play();
         _game.WaitUntil(() => Pull(0.01).All(sample => sample == 0) && !_source.IsPlaying);
 

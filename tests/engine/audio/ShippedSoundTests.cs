@@ -24,7 +24,9 @@ public sealed class ShippedSoundTests : IDisposable
     public async Task The_music_loops_without_a_gap_or_a_step()
     {
         var wave = await Assets.Require<AudioClip>("Audio/music").Decoded;
-        var (beforeLast, last, first) = (wave[wave.Frames - 2], wave[wave.Frames - 1], wave[0]);
+        var beforeLast = wave[wave.Frames - 2];
+        var last = wave[wave.Frames - 1];
+        var first = wave[0];
 
         Assert.Equal(64 * wave.SampleRate, wave.Frames);
         Assert.InRange(Enumerable.Range(wave.Frames - 100, 100).Max(frame => wave[frame].Length()), 0.002, 1);

@@ -49,7 +49,9 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void The_tree_may_change_in_the_middle_of_a_phase()
     {
-        var (first, hidden, doomed) = (Scene.Add(Probed("first")), Scene.Add(Probed("hidden")), Scene.Add(Probed("doomed")));
+        var first = Scene.Add(Probed("first"));
+        var hidden = Scene.Add(Probed("hidden"));
+        var doomed = Scene.Add(Probed("doomed"));
         _driver.RunFrame();
         first.Get<Probe>()!.On["frame"] = () =>
         {
@@ -147,7 +149,9 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void A_dying_parent_takes_along_a_child_that_joins_it_and_spares_one_that_leaves()
     {
-        var (first, leaving, joining) = (Probed("first"), Probed("leaving"), Scene.Add(Probed("joining")));
+        var first = Probed("first");
+        var leaving = Probed("leaving");
+        var joining = Scene.Add(Probed("joining"));
         var parent = Scene.Add(new SceneObject("parent", first, leaving));
         first.Get<Probe>()!.On["destroy"] = () =>
         {

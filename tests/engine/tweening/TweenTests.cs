@@ -35,7 +35,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_tween_whose_duration_is_no_number_goes_straight_to_its_goal()
     {
-        var tween = Place.MoveTo(Vector3.One, float.NaN);
+        var tween = Place.MoveLocalTo(Vector3.One, float.NaN);
         _game.RunFrame();
         Assert.Equal((false, Vector3.One), (tween.IsRunning, Place.Position));
     }
@@ -55,7 +55,7 @@ public sealed class TweenTests : IDisposable
     {
         Place.SetParent(Scene.Add(new SceneObject("Parent").At(10, 10)).Transform);
 
-        Finish(Place.MoveTo(new Vector3(1, 2, 0), 1));
+        Finish(Place.JumpTo(new Vector3(1, 2, 0), height: 1, jumps: 1, seconds: 1));
         Assert.Equal(new Vector3(1, 2, 0), Place.Position);
         Finish(Place.MoveLocalTo(new Vector3(1, 2, 0), 1));
         Assert.Equal(new Vector3(11, 12, 0), Place.Position);
@@ -87,7 +87,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void Overlapping_punches_end_exactly_where_the_first_began_even_when_killed()
     {
-        var rest = Place.LocalPosition = new Vector3(4.1f, 7.3f, 0);
+        var rest = new Vector3(4.1f, 7.3f, 0);
+        Place.LocalPosition = rest;
         for (var i = 0; i < 500; i++)
         {
             Place.Punch(new Vector3(0.3f, 0, 0), 0.4f).After(0.3f);

@@ -54,7 +54,8 @@ public sealed class CanvasTests : IDisposable
             new SceneObject("Later").With(new Image { Color = Color.Blue }).With<Button>().With(out CanvasGroup group));
         Assert.Equal((Color.Red, "Lifted"), Top());
 
-        (lifted.Enabled, group.Alpha) = (false, 0.2f);
+        lifted.Enabled = false;
+        group.Alpha = 0.2f;
         Assert.Equal((Color.Hex(0x000033), "Later"), Top());
 
         group.BlocksPointer = false;

@@ -41,10 +41,15 @@ public sealed class SearchTests : FocusTest
     [Fact]
     public void Lists_of_neighbours_and_of_exceptions_steer_the_focus()
     {
-        var (near, far, hidden) = (At<FocusItem>("Near", 0, 2), At<FocusItem>("Far", 0, 4), At<FocusItem>("Hidden", 0, 6));
+        var near = At<FocusItem>("Near", 0, 2);
+        var far = At<FocusItem>("Far", 0, 4);
+        var hidden = At<FocusItem>("Hidden", 0, 6);
         var (multi, except) = (At<FocusItemMulti>("Multi", 0, 0), At<FocusItemWithExcept>("Except", 0, 0));
         hidden.Owner.SetActive(false);
-        (multi.Ups, except.UpExcept, except.Down, except.FirstFocus) = ([null, hidden, far], [near], near, true);
+        multi.Ups = [null, hidden, far];
+        except.UpExcept = [near];
+        except.Down = near;
+        except.FirstFocus = true;
 
         Assert.Same(far, multi.Get(FocusDirType.Up, [near, far]));
         Assert.Equal((near, true), (except.Get(FocusDirType.Down, [near, far]), except.FirstFocus));

@@ -49,7 +49,8 @@ public sealed class CallbackTests : UiTest
     public void Arguments_come_from_bindings_and_one_that_does_not_fit_is_logged()
     {
         var entry = new EventDelegate(_target, nameof(Target.Add));
-        (entry.parameters![0].obj, entry.parameters[0].field) = ("four", nameof(string.Length));
+        entry.parameters![0].obj = "four";
+        entry.parameters[0].field = nameof(string.Length);
         EventDelegate.Add(_list, entry);
 
         EventDelegate.Execute(_list);

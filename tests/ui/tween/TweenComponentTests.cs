@@ -20,7 +20,9 @@ public sealed class TweenComponentTests : UiTest
     [Fact]
     public void Begin_without_a_duration_never_visits_the_end_of_the_run_before()
     {
-        var (mover, old, next) = (Show(Box("Mover").Scaled(2)), Show(Box("Old", x: 200)), Show(Box("Next", y: 200)));
+        var mover = Show(Box("Mover").Scaled(2));
+        var old = Show(Box("Old", x: 200));
+        var next = Show(Box("Next", y: 200));
         Assert.Equal(2, TweenScale.Begin(mover, 0, Vector3.One).from.X);
 
         TweenTransform.Begin(mover, 1, old.Scaled(4).Transform).parentWhenFinished = true;

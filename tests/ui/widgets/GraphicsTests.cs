@@ -44,7 +44,9 @@ public sealed class GraphicsTests : UiTest
         circle.fillPercent = 0.5f;
         AssertPixels(red: [(-50, 50)], blue: [(50, 5)], empty: [(-80, 10), (0, -50)]);
 
-        (circle.fillPercent, circle.fill, circle.thickness) = (1, false, 30);
+        circle.fillPercent = 1;
+        circle.fill = false;
+        circle.thickness = 30;
         Assert.Equal([false, true, false], new Vector2[] { new(0), new(60), new(80) }.Select(point => UiEvents.Covers(Middle + point)));
         AssertPixels(red: [(-85, 0)], blue: [(85, -10)], empty: [(0, 0), (60, 0), (80, 80)]);
 
@@ -58,7 +60,8 @@ public sealed class GraphicsTests : UiTest
     {
         var clip = Show(new SceneObject("Clip", Picture<Image>().Exposing(out Image image)).Sized(400, 100).With<RectClip>());
 
-        (image.Mode, image.FillAmount) = (ImageMode.Bar, 0.75f);
+        image.Mode = ImageMode.Bar;
+        image.FillAmount = 0.75f;
         AssertPixels(red: [(-95, 45)], blue: [(45, -45)], empty: [(55, 0), (-50, 55), (-50, -55)]);
 
         clip.Sized(400, 400);
@@ -101,7 +104,9 @@ public sealed class GraphicsTests : UiTest
         Run.RunFrame();
         AssertPixels(red: [(-90, 45)], blue: [(90, -45)], empty: [(105, 0), (0, 55)]);
 
-        (quad.Texture, quad.Transparent, quad.Color) = (null, true, Color.Green.WithAlpha(0.6f));
+        quad.Texture = null;
+        quad.Transparent = true;
+        quad.Color = Color.Green.WithAlpha(0.6f);
         Run.RunFrame();
         AssertNear(new Color(0, 0.6f, 0), Pixel(Run.Render(), 0, 0));
     }
@@ -125,7 +130,8 @@ public sealed class GraphicsTests : UiTest
     [Fact]
     public void An_effect_is_sorted_just_above_its_panel_once()
     {
-        (Canvas.SortingLayer, Canvas.SortingOrder) = (3, 10);
+        Canvas.SortingLayer = 3;
+        Canvas.SortingOrder = 10;
         var sparks = new SceneObject("Sparks").With(out var renderer, new SpriteRenderer { SortingOrder = 2 });
         Show(new SceneObject("Effect", sparks).With(out Canvas own).With(out UIEffectOrder order));
         Run.Spawn(new UIEffectOrder());

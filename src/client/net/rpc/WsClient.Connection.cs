@@ -25,7 +25,8 @@ public sealed partial class WsClient
 
         connTry++;
         Enabled = true;
-        var connection = socket = new WebSocketConnection(new Uri(URL));
+        var connection = new WebSocketConnection(new Uri(URL));
+        socket = connection;
         connection.Opened += () => HandOver(connection, HandleOpened);
         connection.Received += text => HandOver(connection, () => Receive(text));
         connection.Closed += () => HandOver(connection, Close);

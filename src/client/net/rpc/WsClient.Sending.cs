@@ -66,10 +66,14 @@ public sealed partial class WsClient
     }
 
     /// <summary>Requests are kept in the order sent, so the first is the one to time out next.</summary>
-    RPCReq? OverdueRequest() =>
-        sendingReq.Count > 0 && sendingReq.GetAt(0).Value is var oldest && Time.RealNow - oldest.StartTime >= REQ_TIMEOUT
-            ? oldest
-            : null;
+    RPCReq? OverdueRequest()
+    {
+        if (sendingReq.Count == 0)
+            return null;
+
+        var oldest = sendingReq.GetAt(0).Value;
+        return Time.RealNow - oldest.StartTime >= REQ_TIMEOUT ? oldest : null;
+    }
 
     void InvokeResp(RPCReq req, string error) => InvokeResp(new RPCResp(req, error, null, null) { IsNetErr = true });
 

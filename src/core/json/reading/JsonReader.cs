@@ -56,7 +56,9 @@ public sealed class JsonReader
             return false;
         if (EndOfJson)
             _expected.Push(ParserToken.Text);
-        (EndOfJson, Token, Value) = (false, JsonToken.None, null);
+        EndOfJson = false;
+        Token = JsonToken.None;
+        Value = null;
 
         if (!_started && !Advance())
             return false;
@@ -100,7 +102,8 @@ public sealed class JsonReader
                 Token = JsonToken.PropertyName;
                 return false;
             case ParserToken.CharSeq:
-                (Token, Value) = (Token == JsonToken.None ? JsonToken.String : Token, _lexer.StringValue);
+                Token = Token == JsonToken.None ? JsonToken.String : Token;
+                Value = _lexer.StringValue;
                 return false;
             case Grammar.Quote:
                 _inString = !_inString;
@@ -115,7 +118,8 @@ public sealed class JsonReader
                 Token = symbol == Grammar.CloseArray ? JsonToken.ArrayEnd : JsonToken.ObjectEnd;
                 return true;
             case ParserToken.Number or ParserToken.True or ParserToken.False or ParserToken.Null:
-                (Token, Value) = Literal.Read(symbol, Digits = _lexer.StringValue);
+                Digits = _lexer.StringValue;
+                (Token, Value) = Literal.Read(symbol, Digits);
                 return true;
             default:
                 return false;

@@ -58,7 +58,8 @@ sealed partial class Lexer
 
     bool BeginEscape(FsmContext move)
     {
-        (_escapedUnit, _escapedDigits) = (0, 0);
+        _escapedUnit = 0;
+        _escapedDigits = 0;
         move.StateStack = move.NextState;
         return move.Go(Escape);
     }

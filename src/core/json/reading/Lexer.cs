@@ -11,7 +11,11 @@ sealed partial class Lexer
     readonly StringBuilder _text = new();
     char? _pushedBack;
 
-    public Lexer(TextReader source) => (_source, _context) = (source, new FsmContext(this));
+    public Lexer(TextReader source)
+    {
+        _source = source;
+        _context = new FsmContext(this);
+    }
 
     public bool AllowComments { get; set; } = true;
     public bool AllowSingleQuotedStrings { get; set; } = true;

@@ -10,7 +10,11 @@ public sealed partial class JsonLiteDB
         public JToken? this[string colume] => table.GetValue(_index, table.GetColumeOrdinal(colume));
 
         /// <summary>Moves to the next row; false when there is none.</summary>
-        public bool Read() => (_index = Math.Min(_index + 1, table.RowsCount)) < table.RowsCount;
+        public bool Read()
+        {
+            _index = Math.Min(_index + 1, table.RowsCount);
+            return _index < table.RowsCount;
+        }
 
         /// <summary>The current row as JSON.</summary>
         public override string ToString() =>

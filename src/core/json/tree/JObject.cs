@@ -15,7 +15,12 @@ public sealed class JObject() : JCollection(JType.Object), IToJson
     public override JToken this[string name]
     {
         get => _members.TryGetValue(name, out var member) ? member : new JNone(name);
-        set => (_members[name] = value ?? new JNull()).Name = name;
+        set
+        {
+            var member = value ?? new JNull();
+            member.Name = name;
+            _members[name] = member;
+        }
     }
 
     [AllowNull]

@@ -10,7 +10,11 @@ public sealed partial class JsonWriter
     bool _hasReachedEnd;
     bool _hasWritten;
 
-    public JsonWriter() => TextWriter = new StringWriter(_ownBuffer = new StringBuilder());
+    public JsonWriter()
+    {
+        _ownBuffer = new StringBuilder();
+        TextWriter = new StringWriter(_ownBuffer);
+    }
 
     public JsonWriter(StringBuilder sb) : this(new StringWriter(sb)) { }
 

@@ -18,7 +18,11 @@ public sealed class ShowFPS : Component
 
     public float fps { get; private set; }
 
-    protected override void OnEnable() => (_frames, _lastInterval) = (0, Time.RealNow);
+    protected override void OnEnable()
+    {
+        _frames = 0;
+        _lastInterval = Time.RealNow;
+    }
 
     protected override void OnFrame()
     {
@@ -26,7 +30,8 @@ public sealed class ShowFPS : Component
         if (Time.RealNow <= _lastInterval + updateInterval)
             return;
         fps = (float)(_frames / (Time.RealNow - _lastInterval));
-        (_frames, _lastInterval) = (0, Time.RealNow);
+        _frames = 0;
+        _lastInterval = Time.RealNow;
 
         // The overlay belongs to the scene, which this component's object may outlive.
         if (!_label.IsAlive())

@@ -10,7 +10,8 @@ public sealed class PoolObjList
     {
         var reused = TakeDespawned(template);
         var instance = reused ?? template.Build();
-        (instance.Transform.Position, instance.Transform.Rotation) = (position, rotation);
+        instance.Transform.Position = position;
+        instance.Transform.Rotation = rotation;
         Spawned.Add(instance);
         return reused ?? Scene.Add(instance);
     }

@@ -7,8 +7,10 @@ sealed record BundleEntry(string Name, Type Type, Func<Asset> Read)
 {
     public static BundleEntry Describe(string file, byte[] bytes, AssetBundle bundle)
     {
-        var (stem, extension) = (Path.GetFileNameWithoutExtension(file), Path.GetExtension(file));
-        if (extension == ".json" && Path.GetExtension(stem) is (".template" or ".scene" or ".asset") and var kind)
+        var stem = Path.GetFileNameWithoutExtension(file);
+        var extension = Path.GetExtension(file);
+        var kind = Path.GetExtension(stem);
+        if (extension == ".json" && kind is ".template" or ".scene" or ".asset")
             return FromJson(Path.GetFileNameWithoutExtension(stem), kind, bytes, bundle);
 
         var format = Array.Find(AssetFormat.All, format => format.Extensions.Contains(extension))

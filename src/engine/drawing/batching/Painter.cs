@@ -6,6 +6,10 @@ namespace Scrapfall.Engine;
 /// <summary>Turns what drawables ask for into batched triangles. Surface coordinates are true pixels from the top left.</summary>
 sealed class Painter(GRContext? gpu) : IDisposable
 {
+    /// <summary>Not quite a half, so that an edge on a half pixel does not flicker with rounding errors as the camera moves.</summary>
+    const float SnapThreshold = 0.47f;
+    const float ScaleTolerance = 0.001f;
+
     static readonly int[] QuadTriangles = [0, 1, 2, 2, 3, 0];
 
     readonly RasterStore _rasters = new(gpu);
@@ -27,7 +31,9 @@ sealed class Painter(GRContext? gpu) : IDisposable
         WorldToSurface = Matrix3x2.CreateTranslation(-camera.View.Centre)
             * Matrix3x2.CreateScale(scale, -scale)
             * Matrix3x2.CreateTranslation(viewport.Centre);
-        (Frame, Viewport, Clip) = (Time.Frame, viewport, viewport);
+        Frame = Time.Frame;
+        Viewport = viewport;
+        Clip = viewport;
         _rasters.BeginFrame(viewport.Height / Screen.Size.Y);
     }
 
@@ -79,12 +85,11 @@ sealed class Painter(GRContext? gpu) : IDisposable
 
     public void Dispose() => _rasters.Dispose();
 
-    /// <summary>The odd threshold keeps an edge on a half pixel from flickering with rounding errors as the camera moves.</summary>
-    static float Snap(float pixel) => MathF.Floor(pixel + 0.47f);
+    static float Snap(float pixel) => MathF.Floor(pixel + SnapThreshold);
 
     /// <summary>Upright and at its natural size, so that it gains from lying on whole pixels.</summary>
     bool IsAtRest(in Brush brush) =>
-        brush.ToSurface.M12 == 0 && MathF.Abs(MathF.Abs(brush.ToSurface.M22) / _rasters.WindowScale - 1) < 0.001f;
+        brush.ToSurface.M12 == 0 && MathF.Abs(MathF.Abs(brush.ToSurface.M22) / _rasters.WindowScale - 1) < ScaleTolerance;
 
     void Add(Raster raster, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles, in Brush brush, Vector2 uvOffset, bool snap = false)
     {

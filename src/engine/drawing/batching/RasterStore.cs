@@ -32,7 +32,8 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
             return;
 
         Dispose();
-        (WindowScale, _run) = (windowScale, GameLoop.RunNumber);
+        WindowScale = windowScale;
+        _run = GameLoop.RunNumber;
         Font.AnnounceTextureRebuilt();
     }
 

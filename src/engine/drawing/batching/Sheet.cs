@@ -5,6 +5,9 @@ namespace Scrapfall.Engine;
 /// <summary>One texture that rasters are packed into, shelf by shelf, so that many pictures can be drawn in one call.</summary>
 sealed class Sheet(RasterStore store, SKSurface surface, int size, SKShaderTileMode tiling) : IDisposable
 {
+    const float ShelfSlack = 1.4f;
+    const int ShelfSlackTexels = 2;
+
     readonly Dictionary<Shader, SKPaint> _paints = [];
     readonly List<SKRectI> _shelves = [];
     SKImage? _image;
@@ -16,7 +19,7 @@ sealed class Sheet(RasterStore store, SKSurface surface, int size, SKShaderTileM
     /// <summary>Sets room aside, if there is any.</summary>
     public SKPointI? Reserve(int width, int height)
     {
-        var index = _shelves.FindIndex(free => free.Width >= width && free.Height >= height && free.Height <= height * 1.4f + 2);
+        var index = _shelves.FindIndex(free => free.Width >= width && Suits(free, height));
         if (index < 0)
         {
             var top = _shelves.Count == 0 ? 0 : _shelves[^1].Bottom;
@@ -58,6 +61,9 @@ sealed class Sheet(RasterStore store, SKSurface surface, int size, SKShaderTileM
         Store = null;
     }
 
+    /// <summary>A shelf much taller than a raster is left for taller ones.</summary>
+    static bool Suits(SKRectI shelf, int height) => shelf.Height >= height && shelf.Height <= height * ShelfSlack + ShelfSlackTexels;
+
     void DropSnapshot()
     {
         foreach (var paint in _paints.Values)
@@ -65,6 +71,7 @@ sealed class Sheet(RasterStore store, SKSurface surface, int size, SKShaderTileM
         _paints.Clear();
         _texture?.Dispose();
         _image?.Dispose();
-        (_texture, _image) = (null, null);
+        _texture = null;
+        _image = null;
     }
 }

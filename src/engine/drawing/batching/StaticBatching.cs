@@ -11,7 +11,8 @@ public static class StaticBatching
             .GroupBy(renderer => (renderer.Material, renderer.Color, renderer.SortingLayer, renderer.SortingOrder));
         foreach (var look in looks)
         {
-            var (keeper, combined) = (look.First(), new Mesh());
+            var keeper = look.First();
+            var combined = new Mesh();
             foreach (var renderer in look)
             {
                 Append(combined, renderer, keeper.Transform);

@@ -30,7 +30,9 @@ sealed unsafe partial class TriangleBatches
 
     public void AddVertex(Vector2 position, Vector2 texel, uint argb)
     {
-        (_positions[_vertexCount], _texels[_vertexCount], _colors[_vertexCount]) = (position, texel, argb);
+        _positions[_vertexCount] = position;
+        _texels[_vertexCount] = texel;
+        _colors[_vertexCount] = argb;
         _vertexCount++;
     }
 

@@ -3,18 +3,11 @@ namespace Scrapfall.Engine;
 /// <summary>Traces a picture's shape for a collider, so that what collides always agrees with what is drawn.</summary>
 static class Silhouette
 {
-    /// <summary>The most that the physics library takes in one polygon.</summary>
-    const int MostCorners = 8;
-
     public static Vector2[] Of(Picture picture)
     {
         var edge = EdgePoints(picture).OrderBy(point => point.X).ThenBy(point => point.Y).ToList();
-        List<Vector2> hull = [.. HalfHull(edge), .. HalfHull(Enumerable.Reverse(edge))];
-        while (hull.Count > MostCorners)
-            hull.RemoveAt(Enumerable.Range(0, hull.Count).MinBy(AreaLostWithout));
+        var hull = Polygon.Simplified([.. HalfHull(edge), .. HalfHull(Enumerable.Reverse(edge))]);
         return [.. hull.Select(point => (point - picture.Size / 2) / Screen.PixelsPerUnit)];
-
-        float AreaLostWithout(int i) => Turn(hull[(i + hull.Count - 1) % hull.Count], hull[i], hull[(i + 1) % hull.Count]);
     }
 
     static IEnumerable<Vector2> EdgePoints(Picture picture)

@@ -14,7 +14,11 @@ public sealed partial class Sprite : Picture
     // A drawing from a patch must not be able to read the user's files or call a server.
     static Sprite() => SvgDocument.ResolveExternalImages = SvgDocument.ResolveExternalElements = ExternalType.None;
 
-    Sprite(Vector2 size, Action<SKCanvas> paint) => (Size, _paint) = (size, paint);
+    Sprite(Vector2 size, Action<SKCanvas> paint)
+    {
+        Size = size;
+        _paint = paint;
+    }
 
     public override Vector2 Size { get; }
 
@@ -32,7 +36,7 @@ public sealed partial class Sprite : Picture
     /// </summary>
     public static Sprite FromSvg(string svg)
     {
-        var root = RootTag().Match(svg).Value;
+        var root = RootTagPattern.Match(svg).Value;
         if (Numbers(root, "width") is not [> 0 and var width] || Numbers(root, "height") is not [> 0 and var height])
             throw new InvalidDataException("An SVG needs a width and a height.");
 
@@ -52,14 +56,14 @@ public sealed partial class Sprite : Picture
 
     static float[] Numbers(string tag, string attribute) =>
     [
-        .. Attribute().Matches(tag).Where(match => match.Groups[1].Value == attribute)
+        .. AttributePattern.Matches(tag).Where(match => match.Groups[1].Value == attribute)
             .SelectMany(match => match.Groups[2].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             .Select(text => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0),
     ];
 
     [GeneratedRegex("<svg[^>]*>")]
-    private static partial Regex RootTag();
+    static partial Regex RootTagPattern { get; }
 
     [GeneratedRegex("""([\w-]+)=["']([^"']*)["']""")]
-    private static partial Regex Attribute();
+    static partial Regex AttributePattern { get; }
 }

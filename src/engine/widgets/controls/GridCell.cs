@@ -13,7 +13,11 @@ public class GridCell
     public LayoutElement? LayoutElement { get; protected set; }
 
     /// <summary>Called once, when the cell has been made.</summary>
-    protected internal virtual void CollectViews() => (View, LayoutElement) = (FindView(), Root.Get<LayoutElement>());
+    protected internal virtual void CollectViews()
+    {
+        View = FindView();
+        LayoutElement = Root.Get<LayoutElement>();
+    }
 
     protected virtual RectTransform FindView() => Root.Transform.Children is [var first, ..] ? first.Owner.Rect : Root;
 }

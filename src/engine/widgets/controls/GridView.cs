@@ -41,6 +41,8 @@ public abstract class GridView<TCell> : LayoutWidget where TCell : GridCell, new
             return;
 
         FitContent();
+
+        // Setting the offset ends a glide, and brings it within the new content.
         _scroll.Offset = _scroll.Offset;
         Arrange();
     }
@@ -63,8 +65,10 @@ public abstract class GridView<TCell> : LayoutWidget where TCell : GridCell, new
             return;
         }
 
-        _ = Viewport.Get<RectClip>() ?? Viewport.Owner.Add<RectClip>();
-        _ = Viewport.Get<Graphic>() ?? Viewport.Owner.Add(new Image { Color = Color.Clear });
+        if (Viewport.Get<RectClip>() is null)
+            Viewport.Owner.Add<RectClip>();
+        if (Viewport.Get<Graphic>() is null)
+            Viewport.Owner.Add(new Image { Color = Color.Clear });
         Content.Owner.Anchored(Anchor.Top);
         _scroll = Get<ScrollView>() ?? Owner.Add<ScrollView>();
         _scroll.Content = Content;

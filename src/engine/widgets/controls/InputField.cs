@@ -99,7 +99,9 @@ public sealed class InputField : Control
             inserted = inserted[..StringInfo.ParseCombiningCharacters(inserted).Last(gap => gap <= room)];
 
         var previous = _text;
-        (_text, _caret, _composing) = (_text[..start] + inserted + _text[end..], start + inserted.Length, "");
+        _text = _text[..start] + inserted + _text[end..];
+        _caret = start + inserted.Length;
+        _composing = "";
         if (Owner is { ActiveInHierarchy: true })
             Show();
         if (_text != previous)

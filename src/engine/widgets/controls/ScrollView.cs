@@ -8,6 +8,7 @@ public sealed class ScrollView : LayoutWidget, IDragListener
 {
     const float WheelNotchPixels = 200;
     const float EasePerSecond = 14;
+    const float ArrivedPixels = 0.5f;
 
     /// <summary>A flick carries on for as far as its speed would take it in this time.</summary>
     const float FlickSeconds = 0.18f;
@@ -67,7 +68,7 @@ public sealed class ScrollView : LayoutWidget, IDragListener
         _dragSpeed = float.Lerp(_dragSpeed, _draggedThisFrame / Time.RealDelta, Math.Min(1, 2 * ease));
         _draggedThisFrame = 0;
 
-        var step = MathF.Abs(_glide) < 0.5f ? _glide : _glide * ease;
+        var step = MathF.Abs(_glide) < ArrivedPixels ? _glide : _glide * ease;
         _glide -= step;
         Move(step);
     }

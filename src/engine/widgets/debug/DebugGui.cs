@@ -1,13 +1,11 @@
 namespace Scrapfall.Engine;
 
-/// <summary>Buttons and texts that need no template: each call shows one for this frame. Until the first, it costs nothing.</summary>
+/// <summary>Buttons that need no template: each call shows one for this frame. Until the first, it costs nothing.</summary>
 public static class DebugGui
 {
     const float MarginPixels = 12;
-    const int ButtonTextPixels = 36;
 
     static readonly Vector2 ButtonSize = new(480, 80);
-    static readonly Color ButtonFace = new(0.1f, 0.1f, 0.1f, 0.85f);
     static readonly PerRun<State> Run = new(() => new State());
 
     internal static Roster<IDebugGui> Users => Run.Value.Users;
@@ -17,12 +15,9 @@ public static class DebugGui
     {
         var corner = new Vector2(MarginPixels, MarginPixels + Run.Value.ButtonsShown++ * (ButtonSize.Y + MarginPixels));
         var slot = NextSlot();
-        slot.Show(text, new Rect(corner, ButtonSize), ButtonTextPixels, Color.White, ButtonFace);
+        slot.Show(text, new Rect(corner, ButtonSize));
         return slot.TakeClick();
     }
-
-    /// <param name="area">In pixels from the top left of the screen.</param>
-    public static void Label(string text, Rect area, int fontSize, Color color) => NextSlot().Show(text, area, fontSize, color, face: null);
 
     internal static void RunPass()
     {

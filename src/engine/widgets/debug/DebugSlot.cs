@@ -3,27 +3,28 @@ namespace Scrapfall.Engine;
 /// <summary>The widgets behind one call of the <see cref="DebugGui"/>, kept from frame to frame.</summary>
 sealed class DebugSlot
 {
-    readonly Image _face;
+    const int TextPixels = 36;
+
+    static readonly Color Face = new(0.1f, 0.1f, 0.1f, 0.85f);
+
     readonly Label _label;
     bool _clicked;
 
     public DebugSlot(SceneObject overlay)
     {
-        Root = new SceneObject("Slot", new SceneObject("Text").Stretched().With(out _label))
-            .With(out _face)
+        _label = new Label { Style = new TextStyle { Size = TextPixels } };
+        Root = new SceneObject("Slot", new SceneObject("Text").Stretched().With(_label))
+            .With(new Image { Color = Face })
             .With(new Button(() => _clicked = true));
         overlay.Containing(Root);
     }
 
     public SceneObject Root { get; }
 
-    /// <param name="face">Null for a bare text, which lets presses through.</param>
-    public void Show(string text, Rect area, int fontSize, Color color, Color? face)
+    public void Show(string text, Rect area)
     {
         Root.Named(text).Anchored(Anchor.TopLeft, area.X, -area.Y).Sized(area.Width, area.Height).SetActive(true);
-        (_face.Enabled, _face.Color) = (face is not null, face ?? Color.Clear);
-        (_label.Text, _label.Color) = (text, color);
-        _label.Style = new TextStyle { Size = fontSize, Alignment = face is null ? Anchor.Left : Anchor.Centre };
+        _label.Text = text;
     }
 
     public bool TakeClick()

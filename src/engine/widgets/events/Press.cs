@@ -10,7 +10,9 @@ sealed class Press
 
     public Press(SceneObject hit, Vector2 position)
     {
-        (_pressed, _draggable, _position) = (UiEvents.Nearest<IPointerListener>(hit), UiEvents.Nearest<IDragListener>(hit), position);
+        _pressed = UiEvents.Nearest<IPointerListener>(hit);
+        _draggable = UiEvents.Nearest<IDragListener>(hit);
+        _position = position;
         UiEvents.Send<IPointerListener>(_pressed, new PointerEvent(position), static (listener, at) => listener.OnPointerDown(at));
     }
 
@@ -24,7 +26,8 @@ sealed class Press
             Release(position);
 
         var pointer = new PointerEvent(position, position - _position);
-        (_isDrag, _position) = (true, position);
+        _isDrag = true;
+        _position = position;
         UiEvents.Send<IDragListener>(_draggable, pointer, static (listener, at) => listener.OnDrag(at));
     }
 

@@ -79,7 +79,8 @@ public abstract class Graphic : Widget, IFadeable
 
     void Rebuild()
     {
-        (_stale, _builtFor) = (false, Rect.Area);
+        _stale = false;
+        _builtFor = Rect.Area;
         _mesh.Clear();
         BuildMesh(_mesh);
         foreach (var component in Owner.Components)

@@ -32,7 +32,10 @@ public class Image : Graphic
     public void SetNativeSize()
     {
         if (Sprite is not null)
-            (Rect.AnchorMax, Rect.SizeDelta) = (Rect.AnchorMin, Sprite.Size);
+        {
+            Rect.AnchorMax = Rect.AnchorMin;
+            Rect.SizeDelta = Sprite.Size;
+        }
     }
 
     protected override void BuildMesh(Mesh mesh)

@@ -56,7 +56,8 @@ public class Label : Graphic
         if (!_measuredFor.Equals((Text, Style, Font.Default, widest)))
         {
             Measure.Set(Text, Style with { SmallestSize = 0 }, new Rect(0, 0, widest, 0));
-            (_measuredFor, _measured) = ((Text, Style, Font.Default, widest), Measure.Size);
+            _measuredFor = (Text, Style, Font.Default, widest);
+            _measured = Measure.Size;
         }
 
         return _measured;

@@ -18,7 +18,8 @@ public sealed class ContentFitter : LayoutWidget
 
     internal void Fit()
     {
-        if ((Content ??= Owner.GetInChildren<Label>()) is not { } label)
+        Content ??= Owner.GetInChildren<Label>();
+        if (Content is not { } label)
             return;
 
         var size = label.PreferredSize(FitsWidth ? WidestContent : label.Rect.Area.Width) + Padding;

@@ -19,14 +19,18 @@ public sealed partial class SceneObject
     /// <summary>Puts the object's <paramref name="pivot"/> at a point of its parent, plus an offset.</summary>
     public SceneObject Anchored(Vector2 anchor, Vector2 pivot, float x, float y)
     {
-        (Rect.AnchorMin, Rect.AnchorMax, Rect.Pivot, Rect.AnchoredPosition) = (anchor, anchor, pivot, new Vector2(x, y));
+        Rect.AnchorMin = anchor;
+        Rect.AnchorMax = anchor;
+        Rect.Pivot = pivot;
+        Rect.AnchoredPosition = new Vector2(x, y);
         return this;
     }
 
     /// <summary>Has the object fill its parent, less these margins.</summary>
     public SceneObject Stretched(float left, float top, float right, float bottom)
     {
-        (Rect.AnchorMin, Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        Rect.AnchorMin = Vector2.Zero;
+        Rect.AnchorMax = Vector2.One;
         Rect.SetOffsets(new Vector2(left, bottom), new Vector2(-right, -top));
         return this;
     }

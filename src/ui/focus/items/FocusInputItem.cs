@@ -14,7 +14,10 @@ public sealed class FocusInputItem : FocusItem
     {
         base.OnFocused();
         if (inputItem.IsProvided())
-            (isFoucsed, strInput) = (true, inputItem.Text);
+        {
+            isFoucsed = true;
+            strInput = inputItem.Text;
+        }
     }
 
     public override void OnLostFocuse()
@@ -36,7 +39,11 @@ public sealed class FocusInputItem : FocusItem
     {
         base.OnWake();
         inputItem ??= Get<InputField>();
-        inputItem?.EditingEnded += text => (strInput, _editingEndedFrame) = (text, Time.Frame);
+        inputItem?.EditingEnded += text =>
+        {
+            strInput = text;
+            _editingEndedFrame = Time.Frame;
+        };
     }
 
     protected override void OnFrame()

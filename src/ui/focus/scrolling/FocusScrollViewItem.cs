@@ -28,7 +28,8 @@ public sealed class FocusScrollViewItem : FocusEdges
     {
         if (Content is not { } content || !mRect.IsAlive() || !mViewRect.IsAlive())
             return;
-        var (position, size) = (content.Transform.LocalPosition, mViewRect.Area.Size);
+        var position = content.Transform.LocalPosition;
+        var size = mViewRect.Area.Size;
         var window = new Rect(-position.AsVector2() - size * content.Pivot, size);
         offsetX = mView!.Axis == Axis.Horizontal ? ShiftInto(window.X, window.Max.X, LeftX, RightX) : 0;
         offsetY = mView.Axis == Axis.Vertical ? -ShiftInto(-window.Max.Y, -window.Y, -TopY, -BottomY) : 0;

@@ -22,7 +22,9 @@ public sealed class DebugStencilInfo : Component
         {
             mat = graphic.Material;
             matName = (mat?.Shader ?? Shader.Transparent).Name;
-            (stencil, w, r) = (Setting("_Stencil"), Setting("_StencilWriteMask"), Setting("_StencilReadMask"));
+            stencil = Setting("_Stencil");
+            w = Setting("_StencilWriteMask");
+            r = Setting("_StencilReadMask");
             compF = comp = (int)Setting("_StencilComp");
             passF = pass = (int)Setting("_StencilOp");
             graphic.Invalidate();

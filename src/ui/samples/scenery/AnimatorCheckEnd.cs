@@ -26,7 +26,8 @@ public sealed class AnimatorCheckEnd : Component
         var time = animator.NormalizedTime;
         var ended = time % 1 >= EndFraction || (int)time > (int)_lastNormalizedTime;
         var isNews = ended && !thisAnimAlreadyEnd;
-        (thisAnimAlreadyEnd, _lastNormalizedTime) = (ended, time);
+        thisAnimAlreadyEnd = ended;
+        _lastNormalizedTime = time;
         if (isNews)
             OnAnimatorStateEnd?.Invoke(time, clip);
     }

@@ -20,8 +20,11 @@ public sealed class VegetationWind : Component
     protected override void OnFrame() =>
         Blow((float)Math.Sin(Time.RealNow * WindFrequency), (float)Math.Sin(Time.RealNow * GrassWindFrequency));
 
-    void Blow(float trees, float grass) =>
-        (Shader.GlobalColors[TreeGlobal], Shader.GlobalColors[GrassGlobal]) = (Swung(trees), Swung(grass));
+    void Blow(float trees, float grass)
+    {
+        Shader.GlobalColors[TreeGlobal] = Swung(trees);
+        Shader.GlobalColors[GrassGlobal] = Swung(grass);
+    }
 
     Color Swung(float swing) => new(Wind.X * swing, Wind.Y * swing, Wind.Z * swing, Wind.W);
 }

@@ -39,7 +39,14 @@ public sealed partial class EventDelegate
         else if (mMethod.GetParameters() is { Length: > 0 } expected)
             BindParameters(expected);
         else
-            (mCachedCallback, mParameters, mArgs) = (mMethod.CreateDelegate<Callback>(mTarget), null, null);
+            BindWithoutParameters(mMethod);
+    }
+
+    void BindWithoutParameters(MethodInfo method)
+    {
+        mCachedCallback = method.CreateDelegate<Callback>(mTarget);
+        mParameters = null;
+        mArgs = null;
     }
 
     void BindParameters(ParameterInfo[] expected)

@@ -57,18 +57,29 @@ public sealed partial class EventDelegate
 
     public void Set(Component? target, string? methodName)
     {
-        (mTarget, mMethodName) = (target, methodName);
-        (mCachedCallback, mRawDelegate, mCached) = (null, false, false);
-        (mMethod, mParameters, mArgs) = (null, null, null);
+        mTarget = target;
+        mMethodName = methodName;
+        mCachedCallback = null;
+        mRawDelegate = false;
+        mCached = false;
+        mMethod = null;
+        mParameters = null;
+        mArgs = null;
     }
 
     public void Set(Callback? callback)
     {
         Clear();
         if (callback?.Target is Component owner)
-            (mTarget, mMethodName) = (owner, GetMethodName(callback));
+        {
+            mTarget = owner;
+            mMethodName = GetMethodName(callback);
+        }
         else if (callback is not null)
-            (mCachedCallback, mRawDelegate) = (callback, true);
+        {
+            mCachedCallback = callback;
+            mRawDelegate = true;
+        }
     }
 
     public void Clear() => Set(target: null, methodName: null);

@@ -33,14 +33,19 @@ public sealed partial class PropertyReference(Component? target = null, string? 
 
     public void Set(Component? target, string? name)
     {
-        (mTarget, mName) = (target, name);
+        mTarget = target;
+        mName = name;
         Reset();
     }
 
     public void Clear() => Set(null, null);
 
     /// <summary>Forgets which member the name was found to mean.</summary>
-    public void Reset() => (mField, mProperty) = (null, null);
+    public void Reset()
+    {
+        mField = null;
+        mProperty = null;
+    }
 
     public Type GetPropertyType() => Resolve() ? mProperty?.PropertyType ?? mField!.FieldType : typeof(void);
 
@@ -83,7 +88,10 @@ public sealed partial class PropertyReference(Component? target = null, string? 
     bool Resolve()
     {
         if (mField is null && mProperty is null && isValid)
-            (mField, mProperty) = (mTarget!.GetType().GetField(mName!), mTarget.GetType().GetProperty(mName!));
+        {
+            mField = mTarget!.GetType().GetField(mName!);
+            mProperty = mTarget.GetType().GetProperty(mName!);
+        }
         return mField is not null || mProperty is not null;
     }
 }

@@ -21,7 +21,15 @@ public sealed class TweenAlpha() : ValueTweener<float>(1)
         }
     }
 
-    Graphic? Target => mMaskableGraphic.IsAlive() ? mMaskableGraphic : mMaskableGraphic = Owner.GetInChildren<Graphic>();
+    Graphic? Target
+    {
+        get
+        {
+            if (!mMaskableGraphic.IsAlive())
+                mMaskableGraphic = Owner.GetInChildren<Graphic>();
+            return mMaskableGraphic;
+        }
+    }
 
     public static TweenAlpha Begin(SceneObject go, float duration, float alpha) => Begin<TweenAlpha>(go, duration, alpha);
 

@@ -11,8 +11,15 @@ public sealed class TweenCanvasGroupAlpha() : ValueTweener<float>(1)
         set => Target.Alpha = value;
     }
 
-    CanvasGroup Target =>
-        mCanvasGroup.IsAlive() ? mCanvasGroup : mCanvasGroup = Owner.GetInChildren<CanvasGroup>() ?? Owner.Add<CanvasGroup>();
+    CanvasGroup Target
+    {
+        get
+        {
+            if (!mCanvasGroup.IsAlive())
+                mCanvasGroup = Owner.GetInChildren<CanvasGroup>() ?? Owner.Add<CanvasGroup>();
+            return mCanvasGroup;
+        }
+    }
 
     public static TweenCanvasGroupAlpha Begin(SceneObject go, float duration, float alpha) =>
         Begin<TweenCanvasGroupAlpha>(go, duration, alpha);

@@ -36,7 +36,9 @@ public sealed class TweenColor() : ValueTweener<Color>(Color.White)
     {
         if (mCached)
             return;
-        (mCached, mMat, mLight) = (true, Get<Renderer>()?.OwnMaterial, Get<Light>());
+        mCached = true;
+        mMat = Get<Renderer>()?.OwnMaterial;
+        mLight = Get<Light>();
         mMaskableGraphic = mMat is null && mLight is null ? Owner.GetInChildren<Graphic>() : Get<Graphic>();
     }
 }

@@ -21,7 +21,9 @@ public abstract class TweenNumber : UITweener
     protected static T Begin<T>(SceneObject go, float duration, float delay, float from, float to) where T : TweenNumber, new()
     {
         var tween = Ready<T>(go, duration);
-        (tween.delay, tween.from, tween.to) = (delay, from, to);
+        tween.delay = delay;
+        tween.from = from;
+        tween.to = to;
         return SkipIfInstant(tween);
     }
 

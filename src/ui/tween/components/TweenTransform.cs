@@ -16,7 +16,8 @@ public sealed class TweenTransform : UITweener
     public static TweenTransform Begin(SceneObject go, float duration, Transform? from, Transform to)
     {
         var tween = Ready<TweenTransform>(go, duration);
-        (tween.from, tween.to) = (from, to);
+        tween.from = from;
+        tween.to = to;
         return SkipIfInstant(tween);
     }
 

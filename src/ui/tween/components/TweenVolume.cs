@@ -17,7 +17,8 @@ public sealed class TweenVolume() : ValueTweener<float>(1)
     {
         get
         {
-            if ((mSource ??= Get<AudioSource>()) is null)
+            mSource ??= Get<AudioSource>();
+            if (mSource is null)
             {
                 Log.ErrorOnce($"{this} needs an audio source to work with.");
                 Enabled = false;

@@ -10,7 +10,12 @@ public sealed class LongPressEventTrigger : Component, IPointerListener
     bool longPressTriggered;
     double timePressStarted;
 
-    public void OnPointerDown(PointerEvent pointer) => (timePressStarted, isPointerDown, longPressTriggered) = (Time.Now, true, false);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        timePressStarted = Time.Now;
+        isPointerDown = true;
+        longPressTriggered = false;
+    }
 
     public void OnPointerUp(PointerEvent pointer) => isPointerDown = false;
 

@@ -22,8 +22,9 @@ public sealed class TabBtn : Component
     /// <summary>Switches the tab's toggle on; false does nothing.</summary>
     public void SetActive(bool active)
     {
+        _toggle ??= Get<Toggle>();
         if (active)
-            (_toggle ??= Get<Toggle>())?.IsOn = true;
+            _toggle?.IsOn = true;
     }
 
     public void HandleData(bool active)

@@ -48,8 +48,11 @@ public abstract class ButtonEffect : Component, IPointerListener
 
     void RememberRestOnce()
     {
-        if (!mStarted)
-            RememberRest(tweenTarget ??= Transform);
+        if (mStarted)
+            return;
+
+        tweenTarget ??= Transform;
+        RememberRest(tweenTarget);
         mStarted = true;
     }
 }

@@ -18,6 +18,9 @@ public sealed class UIButtonOffset : ButtonEffect
     protected override void SnapToRest()
     {
         foreach (var tween in Target.GetAll<TweenPosition>())
-            (tween.value, tween.Enabled) = (mPos, false);
+        {
+            tween.value = mPos;
+            tween.Enabled = false;
+        }
     }
 }

@@ -22,6 +22,9 @@ public sealed class UIButtonRotation : ButtonEffect
     protected override void SnapToRest()
     {
         foreach (var tween in Target.GetAll<TweenRotation>())
-            (tween.value, tween.Enabled) = (mRot, false);
+        {
+            tween.value = mRot;
+            tween.Enabled = false;
+        }
     }
 }

@@ -5,7 +5,12 @@ public sealed class UIButtonScale : ButtonEffect
 {
     Vector3 mScale;
 
-    public UIButtonScale() => (hover, pressed, duration) = (Vector3.One, new Vector3(0.95f), 0.1f);
+    public UIButtonScale()
+    {
+        hover = Vector3.One;
+        pressed = new Vector3(0.95f);
+        duration = 0.1f;
+    }
 
     public void Scale(Vector3 to) => TweenScale.Begin(Target, duration, to).easeType = EaseType.linear;
 
@@ -16,6 +21,9 @@ public sealed class UIButtonScale : ButtonEffect
     protected override void SnapToRest()
     {
         foreach (var tween in Target.GetAll<TweenScale>())
-            (tween.value, tween.Enabled) = (mScale, false);
+        {
+            tween.value = mScale;
+            tween.Enabled = false;
+        }
     }
 }

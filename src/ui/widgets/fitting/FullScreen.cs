@@ -10,7 +10,9 @@ public sealed class FullScreen : Component, IRectListener
     {
         if (ScreenFit.Ins is not { } fit || !fit.GameArea.IsAlive() || Transform.Parent is not { } parent)
             return;
-        var (rect, area, space) = (Owner.Rect, Covered(fit), fit.GameArea.Transform);
+        var rect = Owner.Rect;
+        var area = Covered(fit);
+        var space = fit.GameArea.Transform;
         rect.AnchoredPosition = parent.PointToLocal(space.PointToWorld(new Vector3(area.Centre, 0)) with { Z = 0 }).AsVector2();
         rect.SizeDelta = Transform.VectorToLocal(space.VectorToWorld(new Vector3(area.Size, 0)) with { Z = 0 }).AsVector2();
     }

@@ -46,11 +46,13 @@ public sealed partial class ScreenFit : Component, IRectListener
         lastSize = screen;
         Log.Info(FormattableString.Invariant($"ScreenFit: {screen.X} x {screen.Y}"));
 
-        var (design, rate) = (Canvas.ReferenceResolution, screen.Y / screen.X);
+        var design = Canvas.ReferenceResolution;
+        var rate = screen.Y / screen.X;
         var isTaller = rate > design.Y / design.X;
         var scale = isTaller ? design.X / screen.X : design.Y / screen.Y;
         var whole = isTaller ? design with { Y = screen.Y * scale } : design with { X = screen.X * scale };
-        var (tooTall, tooWide) = (isTaller && rate >= TallRate, !isTaller && rate < WideRate);
+        var tooTall = isTaller && rate >= TallRate;
+        var tooWide = !isTaller && rate < WideRate;
         var fit = new Vector2(tooWide ? whole.Y / WideRate : whole.X, tooTall ? whole.X * TallRate : whole.Y);
         SetBars(tooTall, Axis.Vertical, whole.Y - fit.Y, TopEdge, BottomEdge);
         SetBars(tooWide, Axis.Horizontal, whole.X - fit.X, LeftEdge, RightEdge);

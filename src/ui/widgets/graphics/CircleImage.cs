@@ -46,7 +46,8 @@ public sealed class CircleImage : Image
         for (var i = 0; i < vertices.Count; i++)
         {
             var (a, b) = (vertices[i], vertices[(i + 1) % vertices.Count]);
-            if (p.Y >= a.Y != p.Y >= b.Y && p.X < a.X + (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y))
+            var spansPoint = (p.Y >= a.Y) != (p.Y >= b.Y);
+            if (spansPoint && p.X < a.X + (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y))
                 crossNumber++;
         }
     }
@@ -64,7 +65,8 @@ public sealed class CircleImage : Image
     {
         innerVertices.Clear();
         outterVertices.Clear();
-        var (radius, count) = (Rect.Pivot.X * Rect.Area.Width, (int)(segements * fillPercent));
+        var radius = Rect.Pivot.X * Rect.Area.Width;
+        var count = (int)(segements * fillPercent);
         if (fill)
             AddPoint(mesh, Vector2.Zero, outline: null);
         for (var k = 0; k < count; k++)

@@ -22,7 +22,9 @@ public sealed class PotSprite : Component
     protected override void OnStart()
     {
         var renderer = Owner.GetOrAddComponent<MeshRenderer>();
-        (renderer.Mesh, renderer.Material) = (mesh, material ??= new Material(Shader));
+        material ??= new Material(Shader);
+        renderer.Mesh = mesh;
+        renderer.Material = material;
     }
 
     protected override void OnLateFrame()

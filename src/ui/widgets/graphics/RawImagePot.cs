@@ -5,5 +5,9 @@ public sealed class RawImagePot : RawImage
 {
     public Vector2 OriginSize = new(100);
 
-    public void SetOriginSize() => (Rect.AnchorMax, Rect.SizeDelta) = (Rect.AnchorMin, OriginSize);
+    public void SetOriginSize()
+    {
+        Rect.AnchorMax = Rect.AnchorMin;
+        Rect.SizeDelta = OriginSize;
+    }
 }

@@ -25,7 +25,10 @@ public sealed class UIEffectOrder : Component
         }
         var lowest = canvas.SortingOrder + addSortingOrder;
         for (var i = 0; i < renderers.Count; i++)
-            (renderers[i].SortingLayer, renderers[i].SortingOrder) = (canvas.SortingLayer, lowest + originSortOrder[i]);
+        {
+            renderers[i].SortingLayer = canvas.SortingLayer;
+            renderers[i].SortingOrder = lowest + originSortOrder[i];
+        }
         selfCanvas?.SortingOrder = lowest + selfCanvasOriginOrder;
         if (once)
             Enabled = false;

@@ -12,9 +12,9 @@ public static partial class TimeUtil
     public static string FormatTime(long timestamp, string? format = null)
     {
         var time = DateTimeOffset.FromUnixTimeSeconds(timestamp);
-        return Field().Replace(format ?? "yyyy-MM-dd HH:mm:ss", field => time.ToString(field.Value, CultureInfo.InvariantCulture));
+        return FieldPattern.Replace(format ?? "yyyy-MM-dd HH:mm:ss", field => time.ToString(field.Value, CultureInfo.InvariantCulture));
     }
 
     [GeneratedRegex("yyyy|MM|dd|HH|hh|mm|ss")]
-    private static partial Regex Field();
+    static partial Regex FieldPattern { get; }
 }

@@ -52,6 +52,7 @@ public sealed class QuadMask : ViewCover
         Place(0, view, Corners);
         Place(4, view, Corners);
         var renderer = Owner.GetOrAddComponent<MeshRenderer>();
-        (renderer.Mesh, renderer.Material) = (mesh, Material);
+        renderer.Mesh = mesh;
+        renderer.Material = Material;
     }
 }

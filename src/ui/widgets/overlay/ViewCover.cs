@@ -41,7 +41,8 @@ public abstract class ViewCover : Component
     protected Rect Measure(Vector3 bottomLeft, Vector3 topRight)
     {
         var view = Rect.Between((bottomLeft - Transform.Position).AsVector2(), (topRight - Transform.Position).AsVector2());
-        (cornerScreen, screenRate) = (view.Size, Screen.Width / view.Width);
+        cornerScreen = view.Size;
+        screenRate = Screen.Width / view.Width;
         return view;
     }
 

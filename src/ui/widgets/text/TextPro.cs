@@ -22,7 +22,8 @@ public sealed class TextPro : Label
     {
         var halfSize = Style.Size / 2;
         lineSpace = textSpace = Style.LineSpacing * Style.Size;
-        (xOffset, yOffset) = (Rect.SizeDelta.X / 2 - halfSize, Rect.SizeDelta.Y / 2 - halfSize);
+        xOffset = Rect.SizeDelta.X / 2 - halfSize;
+        yOffset = Rect.SizeDelta.Y / 2 - halfSize;
         var lines = Layout.Lines;
         for (var column = 0; column < lines.Count; column++)
         {

@@ -18,7 +18,8 @@ public sealed class Typewriter : Component
         var label = _textComponent ??= Get<Label>();
         if (!label.IsProvided())
             yield break;
-        (_timer, label.VisibleCharacters) = (0, 0);
+        _timer = 0;
+        label.VisibleCharacters = 0;
         yield return Wait.Frame;
         while (label.VisibleCharacters <= label.Text.Length)
         {
