@@ -9,7 +9,7 @@ static class CommonPanels
     {
         Assets.RegisterTemplate(CommonTip.TemplatePath, Toast);
         Assets.RegisterTemplate(LongTimeTap.TemplatePath, Tooltip);
-        Assets.RegisterTemplate("UI/BGBlack", () => Kit.Dimming().With<BGBlack>());
+        Assets.RegisterTemplate(BGBlack.TemplatePath, () => Kit.Dimming().With<BGBlack>());
     }
 
     /// <summary>The layer above all pages.</summary>

@@ -9,9 +9,14 @@ sealed class Arguments(string[] words)
         words.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal)).ElementAtOrDefault(position)
         ?? throw new UsageException("An argument is missing.");
 
-    public string? Text(string option) => Array.IndexOf(words, $"--{option}") is >= 0 and var place
-        ? words.ElementAtOrDefault(place + 1) ?? throw new UsageException($"--{option} needs a value.")
-        : null;
+    public string? Text(string option)
+    {
+        var place = Array.IndexOf(words, $"--{option}");
+        if (place < 0)
+            return null;
+
+        return words.ElementAtOrDefault(place + 1) ?? throw new UsageException($"--{option} needs a value.");
+    }
 
     public double Number(string option, double fallback) => Text(option) switch
     {

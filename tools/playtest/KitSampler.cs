@@ -27,7 +27,10 @@ public static class KitSampler
             Kit.Bar(out var bar, Tone.Green, 600, 36),
             Kit.Input(out _, "Field", LString.OrbPass_Register_UserName_UserNameInit, Kit.DialogInnerPixels));
 
-        (firstTab.IsOn, on.IsOn, dead.Interactable, amount.Text) = (true, true, false, "24.6K");
+        firstTab.IsOn = true;
+        on.IsOn = true;
+        dead.Interactable = false;
+        amount.Text = "24.6K";
         cardBar.FillAmount = ring.FillAmount = bar.FillAmount = 0.65f;
         return Kit.Layer("Kit", Depth.Pages, sampler);
     }

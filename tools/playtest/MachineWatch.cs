@@ -30,7 +30,11 @@ public sealed class MachineWatch(TestGame game)
 
         // A video may stop the machine, and a restart empties it.
         if (game.Loop != _run)
-            (_run, _lastEarned, _secondsWithoutIncome) = (game.Loop, null, null);
+        {
+            _run = game.Loop;
+            _lastEarned = null;
+            _secondsWithoutIncome = null;
+        }
         if (game.IsVideoShowing)
             return;
 

@@ -15,7 +15,7 @@ public sealed partial class TestGame
         var list = Find(card).GetInParents<ScrollView>()!;
         RunUntil(() => list.Transform.LocalPosition.X == DropList.PushedX, limitSeconds: 1);
         var overhang = ScreenPointOf(Find(card)).X + Find(card).Rect.Area.Width / 2 - Screen.Width;
-        Wheel(ScreenPointOf(list.Viewport.Owner), notches: -(overhang + 20) / 200);
+        Wheel(ScreenPointOf(list.Viewport.Owner), notches: -(overhang + 20) / ScrollView.WheelNotchPixels);
         RunFor(0.6);
     }
 }

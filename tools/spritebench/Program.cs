@@ -40,7 +40,8 @@ for (var frame = 0; frame < Frames; frame++)
     bareTimes.Add(Measure(DrawBare));
 }
 
-var (engineMs, bareMs) = (Median(engineTimes), Median(bareTimes));
+var engineMs = Median(engineTimes);
+var bareMs = Median(bareTimes);
 Console.WriteLine(JsonSerializer.Serialize(new { engineMs, bareMs, ratio = Math.Round(engineMs / bareMs, 2) }));
 
 void DrawBare()

@@ -27,7 +27,8 @@ public sealed class WordFilterModule : BaseModule
         foreach (var listed in filterWords ?? [])
         {
             var word = replace_str.Length == 0 ? listed : listed.Replace(replace_str, "", StringComparison.Ordinal);
-            for (var from = 0; Find(word, result_str, from, filter_deep) is var (first, last);)
+            var from = 0;
+            while (Find(word, result_str, from, filter_deep) is (int first, int last))
             {
                 if (check_only)
                     return true;

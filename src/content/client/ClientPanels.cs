@@ -52,5 +52,7 @@ static class ClientPanels
     /// <summary>The globe shows for as long as there is no picture.</summary>
     static SceneObject PictureCard(string name, out RawImage picture, float width, float height) =>
         Kit.Card(name, width, height,
-            new SceneObject("Image", Kit.Icon(Icons.Globe, 140)).With(out picture, new RawImage { IsFitted = true }).Stretched(20, 18, 20, 22));
+            new SceneObject("Image", Kit.Icon(Icons.Globe, 140))
+                .With(out picture, new RawImage { IsFitted = true })
+                .Stretched(20, 18, 20, 22));
 }

@@ -7,7 +7,8 @@ static class BoostDialogs
 {
     public static SceneObject Super(Main main, SuperModel model)
     {
-        var dialog = main.superDialog = new SuperDialog { superModel = model };
+        var dialog = new SuperDialog { superModel = model };
+        main.superDialog = dialog;
         return Dialog("SuperDialog", dialog, LString.super_title,
                 HudKit.Gauge(out dialog.pointer).WithScale(),
                 Kit.Text(out _, Theme.Heading.In(Theme.Cash), Kit.DialogInnerPixels).With(new SuperMulText { superModel = model }),
@@ -23,7 +24,8 @@ static class BoostDialogs
 
     public static SceneObject Fire(Main main, FireModel model)
     {
-        var dialog = main.fireDialog = new FireDialog { fireModel = model };
+        var dialog = new FireDialog { fireModel = model };
+        main.fireDialog = dialog;
         var duration = Kit.Amount(Icons.Clock, out var minutes);
         minutes.Owner.With(new MinuteTextHelp { minute = (int)FireModel.GrantSeconds / 60 });
         return Dialog("FireDialog", dialog, LString.fire_title,
@@ -35,9 +37,12 @@ static class BoostDialogs
                 .Containing(HudKit.Finger().At(-170, -10).As(out dialog.finger)));
     }
 
-    public static SceneObject LuckyMultiple(out LuckMultipleDialog dialog, LuckToolFactory factory) =>
-        Dialog("LuckMultipleDialog", dialog = new LuckMultipleDialog { factory = factory }, LString.luck_title,
+    public static SceneObject LuckyMultiple(out LuckMultipleDialog dialog, LuckToolFactory factory)
+    {
+        dialog = new LuckMultipleDialog { factory = factory };
+        return Dialog("LuckMultipleDialog", dialog, LString.luck_title,
             Kit.Showcase(Kit.Icon(out dialog.title, null, 0)),
             Kit.Text(out dialog.tipText, Theme.Text.Sized(48), Kit.DialogInnerPixels, 90),
             VideoButton(dialog.OnAdClick, out _, out dialog.adButtonText, WideButtonPixels).With<CheckButtonAD1>());
+    }
 }

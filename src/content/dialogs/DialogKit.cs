@@ -5,8 +5,6 @@ static class DialogKit
 {
     public const float WideButtonPixels = 520;
 
-    static readonly TextLook ButtonText = Theme.Text.Sized(46);
-
     /// <summary>A dialog that waits, closed, in the scene.</summary>
     public static SceneObject Dialog(string name, SceneDialog dialog, string titleKey, params SceneObject[] rows) =>
         Kit.Dialog(name, titleKey, Kit.CloseButton(dialog.OnCloseClick), rows)
@@ -28,7 +26,7 @@ static class DialogKit
     public static SceneObject VideoButton(Action onClick, out Image sign, out Label caption, float width = Kit.ButtonWidthPixels) =>
         Kit.Button("Video", Tone.Blue, onClick, width, Kit.ButtonHeightPixels,
             Kit.Icon(out sign, Icons.Video, 68),
-            Kit.Text(out caption, ButtonText, width - 124).Snug());
+            Kit.Text(out caption, Kit.ButtonText, width - 124).Snug());
 
     /// <summary>A button that offers a multiple of the reward for a video.</summary>
     public static SceneObject MultiplyButton(int multiple, Action onClick)
@@ -40,7 +38,7 @@ static class DialogKit
 
     public static SceneObject GemsForMultipleButton(int price, int multiple, Action onClick) =>
         Kit.Button("Gems", Tone.Purple, onClick, Kit.ButtonWidthPixels + 40, Kit.ButtonHeightPixels,
-            Kit.Text(out _, ButtonText, 210).Snug().With(new AdMulTextHelp { mul = multiple }),
+            Kit.Text(out _, Kit.ButtonText, 210).Snug().With(new AdMulTextHelp { mul = multiple }),
             Kit.Icon(Icons.Gem, 60),
-            Kit.Literal($"{price}", ButtonText, 70).Snug());
+            Kit.Literal($"{price}", Kit.ButtonText, 70).Snug());
 }

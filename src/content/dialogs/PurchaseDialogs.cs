@@ -7,7 +7,8 @@ static class PurchaseDialogs
 {
     public static SceneObject ExtraUpgrade(Main main)
     {
-        var dialog = main.upgradeDialog = new UpgradeDialog { main = main };
+        var dialog = new UpgradeDialog { main = main };
+        main.upgradeDialog = dialog;
         return Dialog("UpgradeDialog", dialog, LString.offer_title,
             Kit.Showcase(Kit.Icon(out dialog.icon, null, 220)),
             Kit.Text(out dialog.nameText, Theme.Heading, Kit.DialogInnerPixels),
@@ -20,7 +21,7 @@ static class PurchaseDialogs
 
     public static SceneObject NewStar()
     {
-        var dialog = new CarUpdateDialog { _stars = new Image[3] };
+        var dialog = new CarUpdateDialog { _stars = new Image[StarsCtrl.MostStars] };
         return Kit.Group("CarUpdateDialog",
             Kit.Frame(LString.star_title, Kit.BackButton(),
                 Kit.Row(16, [.. Enumerable.Range(0, dialog._stars.Length).Select(place =>

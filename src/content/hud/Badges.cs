@@ -6,9 +6,12 @@ static class Badges
     const float HeightPixels = 80;
 
     /// <summary>Hangs under the top bar, between the factories.</summary>
-    public static SceneObject Row(out CashMultiple stars) =>
-        Kit.Row(10, Stars(stars = new CashMultiple()), Luck(new LuckToolMultiple()))
+    public static SceneObject Row(out CashMultiple stars)
+    {
+        stars = new CashMultiple();
+        return Kit.Row(10, Stars(stars), Luck(new LuckToolMultiple()))
             .Named("Badges").Anchored(Anchor.Top, 0, -TopBar.HeightPixels - 6);
+    }
 
     public static SceneObject Trial()
     {

@@ -24,7 +24,7 @@ static class BoostButtons
             HudKit.Tag(140, Kit.Text(out super.leftTimeText, Theme.Small.Sized(28), 132)).ShownWhile(() => model.LeftTime.Value > 0));
         super.pointer.Owner.With(Idling(super.pointer.levelAngleMap[1]));
         button.Get<Button>()!.Clicked.Add(super.OnClick);
-        return button.Containing(super.finger = finger = HudKit.Finger().Hidden()).With(super);
+        return button.Containing(HudKit.Finger().Hidden().As(out super.finger).As(out finger)).With(super);
     }
 
     public static SceneObject Fire(Main main, FireModel model)
@@ -36,7 +36,7 @@ static class BoostButtons
             Kit.Text(out fire.timerText, Theme.Text, 80).At(0, -40).With(new FireLeftTIme { fireModel = model }),
             HudKit.VideoSign(out fire.adIcon).ShownWhile(() => model.finishTutorial.Value));
         button.Get<Button>()!.Clicked.Add(fire.OnClick);
-        return model.fireButton = button.Containing(HudKit.Finger().As(out fire.finger)).Offering(fire, Tone.Gold);
+        return button.Containing(HudKit.Finger().As(out fire.finger)).Offering(fire, Tone.Gold).As(out model.fireButton);
     }
 
     static TweenRotation Idling(float restDegrees) => new()

@@ -28,7 +28,8 @@ public sealed class Hud
 
     public Hud(MachineScene machine)
     {
-        (Main.fireModel, Main._Factorys) = (machine.Fire, machine.Factories);
+        Main.fireModel = machine.Fire;
+        Main._Factorys = machine.Factories;
         var badges = Badges.Row(out var starBadge);
         Vehicles = new VehicleList(starBadge);
         Main.carDropListManager = Vehicles.Manager;
@@ -55,7 +56,8 @@ public sealed class Hud
             CashDialogs.LuckyCoin(out Main.luckMoneyDialog),
             BoostDialogs.LuckyMultiple(out Main.luckMultipleDialog, machine.Luck),
             CashDialogs.OfflineEarnings(out var offline)).With(new OfflineCalc { offLineDialog = offline });
-        (machine.Luck.luckMoneyDialog, machine.Luck.luckMultipleDialog) = (Main.luckMoneyDialog, Main.luckMultipleDialog);
+        machine.Luck.luckMoneyDialog = Main.luckMoneyDialog;
+        machine.Luck.luckMultipleDialog = Main.luckMultipleDialog;
     }
 
     public void AddSettings(SceneObject button) => _topBar.Containing(button.Anchored(Anchor.Right, -16, 2));

@@ -24,8 +24,10 @@ static class HudKit
     /// <summary>Makes a round button that of a timed boost: it pulses in its tone while on offer, and is dark while it runs.</summary>
     public static SceneObject Offering(this SceneObject button, OfferButton offer, Tone tone)
     {
-        (offer.inactive, offer.active) = (Theme.RoundButton(tone), Theme.RoundButton(Tone.Dark));
-        (offer.progressInactive, offer.progressActive) = (Theme.Ring, Art("ring_fire"));
+        offer.inactive = Theme.RoundButton(tone);
+        offer.active = Theme.RoundButton(Tone.Dark);
+        offer.progressInactive = Theme.Ring;
+        offer.progressActive = Art("ring_fire");
         return button
             .Exposing(out offer.baseImage)
             .With(new TweenScale { to = new Vector3(1.08f), duration = 0.45f, style = UITweener.Style.PingPong })

@@ -12,7 +12,8 @@ static class TopBar
             Level().Anchored(Anchor.Left, 26, 2),
             Cash(main, out var coin).Anchored(Anchor.Left, 220, 2),
             Gems(main, out var gem).Anchored(Anchor.Left, 618, 2));
-        (game.endPos, game.gemEndPos) = (coin.Transform, gem.Transform);
+        game.endPos = coin.Transform;
+        game.gemEndPos = gem.Transform;
         return bar.Sized(Dock.WidthPixels, HeightPixels).Anchored(Anchor.Top);
     }
 

@@ -18,10 +18,8 @@ public static class Icons
     public static Sprite DropSpeed => Icon("drop_speed");
     public static Sprite Finger => Icon("finger");
     public static Sprite Flame => Icon("flame");
-    public static Sprite FuelCan => Icon("fuel_can");
     public static Sprite Games => Icon("games");
     public static Sprite GasPump => Icon("gas_pump");
-    public static Sprite Gauge => Icon("gauge");
     public static Sprite GearCount => Icon("gear_count");
     public static Sprite GearRadius => Icon("gear_radius");
     public static Sprite GearSpeed => Icon("gear_speed");
@@ -34,11 +32,9 @@ public static class Icons
     public static Sprite HammerSpeed => Icon("hammer_speed");
     public static Sprite LevelUp => Icon("level_up");
     public static Sprite Link => Icon("link");
-    public static Sprite Lock => Icon("lock");
     public static Sprite LuckyTool => Icon("lucky_tool");
     public static Sprite MadeSpeed => Icon("made_speed");
     public static Sprite Mail => Icon("mail");
-    public static Sprite Moon => Icon("moon");
     public static Sprite Multiplier => Icon("multiplier");
     public static Sprite Music => Icon("music");
     public static Sprite PiggyBank => Icon("piggy_bank");
@@ -53,10 +49,7 @@ public static class Icons
     public static Sprite Tasks => Icon("tasks");
     public static Sprite Trophy => Icon("trophy");
     public static Sprite Upgrade => Icon("upgrade");
-    public static Sprite User => Icon("user");
     public static Sprite Video => Icon("video");
-    public static Sprite Warning => Icon("warning");
-    public static Sprite What => Icon("what");
     public static Sprite Wrench => Icon("wrench");
 
     static Sprite Icon(string name) => Assets.Require<Sprite>($"icons/{name}");

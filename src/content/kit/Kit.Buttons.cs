@@ -11,7 +11,7 @@ public static partial class Kit
     /// <summary>The face of a button ends in a darker lip, so its middle is above the rectangle's.</summary>
     const float FaceLiftPixels = 5;
 
-    static readonly TextLook ButtonText = Theme.Text.Sized(46);
+    public static readonly TextLook ButtonText = Theme.Text.Sized(46);
 
     /// <summary>A button with any content, in a row. It turns to steel while it is not interactable.</summary>
     public static SceneObject Button(string name, Tone tone, Action? onClick, float width, float height, params SceneObject[] content) =>

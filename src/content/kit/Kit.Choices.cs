@@ -5,7 +5,8 @@ public static partial class Kit
     /// <summary>One of a row of tabs: gold while it is on.</summary>
     public static SceneObject Tab(out Toggle toggle, string name, string key, ToggleGroup group, float width, float height = 100)
     {
-        var tab = Responsive(name, toggle = new Toggle { Group = group }, Theme.Button(Tone.Dark), null,
+        toggle = new Toggle { Group = group };
+        var tab = Responsive(name, toggle, Theme.Button(Tone.Dark), null,
         [
             Plate("Selected", Theme.Button(Tone.Gold), 0, 0).Stretched().As(out var selected),
             Caption(key, Theme.Text, width - 2 * ButtonMarginPixels).At(0, FaceLiftPixels),
@@ -14,10 +15,13 @@ public static partial class Kit
     }
 
     /// <summary>A switch that shows its toggle's state, or the opposite.</summary>
-    public static SceneObject Switch(out Toggle toggle, string name, bool isReversed = false) =>
-        Responsive(name, toggle = new Toggle(), Theme.Well, null, [SwitchOn().As(out var on), SwitchOff().As(out var off)])
+    public static SceneObject Switch(out Toggle toggle, string name, bool isReversed = false)
+    {
+        toggle = new Toggle();
+        return Responsive(name, toggle, Theme.Well, null, [SwitchOn().As(out var on), SwitchOff().As(out var off)])
             .With(isReversed ? new ToggleLook(toggle, off, on) : new ToggleLook(toggle, on, off))
             .Sized(170, 88);
+    }
 
     /// <summary>The look of a switch that is on, filling its parent.</summary>
     public static SceneObject SwitchOn() =>

@@ -16,7 +16,7 @@ public static partial class Kit
     public static SceneObject Dialog(string name, string titleKey, SceneObject? closeButton, params SceneObject[] rows) =>
         Group(name, Dimming(), Frame(titleKey, closeButton, rows));
 
-    /// <summary>A frame that is as high as its rows. For a page, which gets its dimming from "UI/BGBlack".</summary>
+    /// <summary>A frame that is as high as its rows. For a page, which gets its dimming from a <see cref="BGBlack"/>.</summary>
     public static SceneObject Frame(string titleKey, SceneObject? closeButton, params SceneObject[] rows)
     {
         var column = Column(28, rows).Anchored(Anchor.Top, 0, -FrameTopPixels);

@@ -54,14 +54,6 @@ public static partial class Kit
             .With(out fill, new Image { Sprite = Theme.Ring, Color = color, Mode = ImageMode.Radial, TakesPointer = false })
             .Sized(size, size);
 
-    /// <summary>A view that scrolls a row or a column, or any rectangle larger than itself.</summary>
-    public static SceneObject Scroller(out ScrollView view, Axis axis, float width, float height, SceneObject content) =>
-        new SceneObject("Scroller",
-                Group("Viewport", content.Named("Content").Anchored(axis == Axis.Horizontal ? Anchor.Left : Anchor.Top))
-                    .With<RectClip>().With<Empty4Raycast>())
-            .With(out view, new ScrollView { Axis = axis, Content = content.Rect })
-            .Sized(width, height);
-
     static SceneObject Line(string name, Axis axis, float spacing, SceneObject[] children)
     {
         var size = children.Aggregate(Vector2.Zero, (largest, child) => Vector2.Max(largest, child.Rect.Area.Size));

@@ -5,8 +5,6 @@ public readonly record struct TextLook(TextStyle Style, Color Color)
 {
     public TextLook Left => this with { Style = Style with { Alignment = Anchor.Left } };
 
-    public TextLook Right => this with { Style = Style with { Alignment = Anchor.Right } };
-
     public TextLook Wrapped => this with { Style = Style with { Wraps = true } };
 
     public TextLook In(Color color) => this with { Color = color };

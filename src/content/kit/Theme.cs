@@ -6,13 +6,10 @@ public static class Theme
     public const int SmallestTextPixels = 28;
 
     public static readonly Color Outline = Color.Hex(0x1b1f33);
-    public static readonly Color Backdrop = Color.Hex(0x1d2a4d);
     public static readonly Color Dimming = Color.Hex(0x0b0e1c).WithAlpha(0.72f);
     public static readonly Color Steel = Color.Hex(0xb9c6dc);
     public static readonly Color Cash = Color.Hex(0xffd24a);
     public static readonly Color Good = Color.Hex(0x8ff06a);
-    public static readonly Color Gems = Color.Hex(0xd9b0ff);
-    public static readonly Color Danger = Color.Hex(0xff7a5c);
 
     /// <summary>What something is worth, on a card.</summary>
     public static readonly Color GoodInk = Color.Hex(0x1f7a36);
@@ -58,7 +55,7 @@ public static class Theme
 
     public static Sprite RoundButton(Tone tone) => Art($"round_{tone}");
 
-    /// <summary>There are green, blue and gold bars.</summary>
+    /// <summary>There are green and blue bars.</summary>
     public static Sprite Bar(Tone tone) => Art($"bar_{tone}");
 
     static Sprite Art(string name) => Assets.Require<Sprite>($"kit/{name}");

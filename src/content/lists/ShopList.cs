@@ -13,7 +13,8 @@ static class ShopList
             VideoRow(shop, 2, Icons.Coin, "shop_cash"),
             .. packs.Select((picture, pack) => Row(shop, pack + 3, picture, Tone.Purple, Icons.Gem)),
         ];
-        (shop.btn1, shop.btn2) = (shop.items[0].button, shop.items[1].button);
+        shop.btn1 = shop.items[0].button;
+        shop.btn2 = shop.items[1].button;
         var strip = new Strip("Shop", LString.shop, Icons.Shop, shop.items.Select(row => row.Owner));
         strip.List.With(shop);
         return strip;
@@ -34,7 +35,8 @@ static class ShopList
 
     static Item Row(ShopDropListManager shop, int number, Sprite picture, Tone tone, Sprite currency)
     {
-        var (item, paysIncome) = (new Item(), number is >= 2 and <= 5);
+        var item = new Item();
+        var paysIncome = number is >= 2 and <= 5;
         Cards.Card($"Offer{number}", item,
             Cards.Title(item),
             Kit.Icon(out item.icon, picture, 92).At(Cards.PictureAt.X - 14, Cards.PictureAt.Y),

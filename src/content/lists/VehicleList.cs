@@ -3,7 +3,6 @@ namespace Scrapfall.Content;
 /// <summary>Builds the vehicle list, and knows the parts of it at which the tutorial points.</summary>
 public sealed class VehicleList
 {
-    const int StarCount = 3;
     const float StarPixels = 29;
 
     public readonly CarDropListManager Manager;
@@ -56,8 +55,9 @@ public sealed class VehicleList
 
     static SceneObject Stars(Item item)
     {
-        var stars = item._StarsCtrl = new StarsCtrl { stars = new Image[StarCount] };
-        return Kit.Row(-1, [.. Enumerable.Range(0, StarCount).Select(Socket)])
+        var stars = new StarsCtrl { stars = new Image[StarsCtrl.MostStars] };
+        item._StarsCtrl = stars;
+        return Kit.Row(-1, [.. Enumerable.Range(0, StarsCtrl.MostStars).Select(Socket)])
             .Named("Stars").Anchored(Anchor.TopRight, -15, -17).With(stars);
 
         SceneObject Socket(int place)

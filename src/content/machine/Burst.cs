@@ -16,7 +16,8 @@ sealed class Burst : Component
     {
         var burst = SceneObjectPool.Instance.Alloc(template, at.Position, at.Root).Get<Burst>()!;
         burst.Transform.Angle = at.Angle;
-        (burst._size, burst._age) = (size, 0);
+        burst._size = size;
+        burst._age = 0;
         burst.Pose();
     }
 

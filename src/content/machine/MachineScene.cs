@@ -62,7 +62,7 @@ public sealed class MachineScene
         new SceneObject("IncomeText")
             .With(out var text, new WorldText
             {
-                Style = new TextStyle { Size = 34, OutlineWidth = 4, OutlineColor = Color.Hex(0x1b1f33) },
+                Style = new TextStyle { Size = 34, OutlineWidth = 4, OutlineColor = Theme.Outline },
                 SortingOrder = (int)MachineDepth.Income,
             })
             .With(new IncomeText { text = text });
@@ -102,13 +102,16 @@ public sealed class MachineScene
 
     SceneObject View(FullAreaController jams)
     {
-        (Game.moneyPre, Game.gemPre) = (Flying("coin"), Flying("gem"));
+        Game.moneyPre = Flying("coin");
+        Game.gemPre = Flying("gem");
         var flights = new SceneObject("Flights",
             new SceneObject("Start").At(0, -1).As(out var start),
             new SceneObject("Cash").At(-2.2f, 8.8f).As(out var cash),
             new SceneObject("Gems").At(2, 8.8f).As(out var gems));
-        (Game.parent, Game.startPos) = (flights.Transform, start.Transform);
-        (Game.endPos, Game.gemEndPos) = (cash.Transform, gems.Transform);
+        Game.parent = flights.Transform;
+        Game.startPos = start.Transform;
+        Game.endPos = cash.Transform;
+        Game.gemEndPos = gems.Transform;
         return new SceneObject("Camera", flights)
             .At(0, HomeY)
             .With(out var camera, new Camera { Background = Color.Hex(0x262e4b) })

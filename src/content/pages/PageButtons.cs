@@ -7,7 +7,8 @@ static class PageButtons
 
     public static void AddTo(Hud hud, RedDiamondMod redDiamonds, out Button taskButton)
     {
-        var (settings, station) = (new SetButton(), new GasStationButton());
+        var settings = new SetButton();
+        var station = new GasStationButton();
         hud.Dialogs.Containing(AchievementBoard.Build(out var achievements));
         hud.AddSettings(Kit.IconButton("Settings", Tone.Steel, Icons.Settings, settings.OnSetButtonClick).With(settings));
 

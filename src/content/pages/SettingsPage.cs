@@ -5,7 +5,9 @@ static class SettingsPage
 {
     public static SceneObject Build()
     {
-        var (dialog, music, sound) = (new SetDialog(), new MusicController(), new SoundController());
+        var dialog = new SetDialog();
+        var music = new MusicController();
+        var sound = new SoundController();
         var frame = Kit.Frame(LString.SetDialog_BG_Title, Kit.BackButton(),
             Mute(out music.musicToggle, "Music", Icons.Music, LString.Settings_Music, music, music.OnMusicToggle),
             Mute(out sound.soundToggle, "Sound", Icons.Sound, LString.Settings_Sound, sound, sound.OnMusicToggle),

@@ -25,7 +25,8 @@ static class TaskRows
 
     public static SceneObject DailyCell()
     {
-        var (item, cell) = (new DailyItem(), new DailyCell { pictureOf = task => Picture(task.daType) });
+        var item = new DailyItem();
+        var cell = new DailyCell { pictureOf = task => Picture(task.daType) };
         var tip = Kit.Caption(LString.FunctionsDialog_BG_Function_Daily_DailymentItem_Container_Text2,
                 Theme.Ink.Sized(38), ButtonsWidthPixels)
             .Containing(Kit.Caption(LString.FunctionsDialog_BG_Function_Daily_DailymentItem_Container_Text2_Text3,
@@ -43,8 +44,11 @@ static class TaskRows
         return row.Named($"{type}");
     }
 
-    static SceneObject Achievement(out AchievenmentItem item, int videoMultiple) =>
-        Row(item = new AchievenmentItem(), videoMultiple, Kit.Icon(Icons.Trophy, 120).Anchored(Anchor.Right, -120, 4).As(out item.trophy));
+    static SceneObject Achievement(out AchievenmentItem item, int videoMultiple)
+    {
+        item = new AchievenmentItem();
+        return Row(item, videoMultiple, Kit.Icon(Icons.Trophy, 120).Anchored(Anchor.Right, -120, 4).As(out item.trophy));
+    }
 
     static SceneObject Row(TaskItem item, int videoMultiple, SceneObject whenFinished) =>
         Kit.Card("Task", WidthPixels, HeightPixels,

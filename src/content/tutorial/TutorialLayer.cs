@@ -57,7 +57,8 @@ static class TutorialLayer
                 .With(new CanvasGroup { BlocksPointer = false })
                 .With<PopIn>()
                 .Exposing(out guide.bubble));
-        (guide.finger, guide.hand) = (finger.Transform, hand.Transform);
+        guide.finger = finger.Transform;
+        guide.hand = hand.Transform;
         return root.With(guide);
     }
 }

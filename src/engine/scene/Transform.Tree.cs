@@ -48,7 +48,7 @@ public sealed partial class Transform
         Detach();
         Parent = parent;
         if (parent is not null)
-            (parent._children ??= []).Add(this);
+            parent.Adopt(this);
         else if (wasInScene)
             Scene.AddRoot(Owner);
 
@@ -69,5 +69,11 @@ public sealed partial class Transform
         Parent = null;
         if (Owner.IsSceneRoot)
             Scene.RemoveRoot(Owner);
+    }
+
+    void Adopt(Transform child)
+    {
+        _children ??= [];
+        _children.Add(child);
     }
 }

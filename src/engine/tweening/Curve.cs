@@ -8,8 +8,6 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
     /// <summary>The straight line from (0, 0) to (1, 1).</summary>
     public static Curve Identity { get; } = new(new CurveKey(0, 0, OutTangent: 1), new CurveKey(1, 1, InTangent: 1));
 
-    public IReadOnlyList<CurveKey> Keys => _keys;
-
     public float Evaluate(float time)
     {
         if (_keys.Length == 0)

@@ -47,7 +47,8 @@ public sealed class BuffButton : Component
         _rate -= Time.Delta * reduceSpeed;
         if (_rate < 0)
         {
-            (_rate, activeTimer) = (0, 0);
+            _rate = 0;
+            activeTimer = 0;
         }
         else
         {

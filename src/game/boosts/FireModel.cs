@@ -59,7 +59,8 @@ public sealed class FireModel : Singleton<FireModel>
 
     protected override void OnFrame()
     {
-        var isRunning = GameController.Ins.IsOpenFire = leftTime.Value > 0;
+        var isRunning = leftTime.Value > 0;
+        GameController.Ins.IsOpenFire = isRunning;
         leftTime.Value = isRunning ? leftTime.Value - Time.Delta : 0;
 
         if (fireButton.ActiveSelf)

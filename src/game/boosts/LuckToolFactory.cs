@@ -33,11 +33,15 @@ public sealed class LuckToolFactory : Singleton<LuckToolFactory>
         }
 
         luckMultipleDialog.Open();
-        luckMultipleDialog.SetMode(Chance.Value < 0.5f ? 1 : 2);
+        luckMultipleDialog.SetMode(Chance.Value < 0.5f ? LuckMultipleDialog.ShortMode : LuckMultipleDialog.LongMode);
     }
 
     /// <summary>Starts a multiple for some seconds, in place of any that is running.</summary>
-    public void OpenLuckMultiple(int time, int multiple) => (LeftTime.Value, Multiple.Value) = (time, multiple);
+    public void OpenLuckMultiple(int time, int multiple)
+    {
+        LeftTime.Value = time;
+        Multiple.Value = multiple;
+    }
 
     protected override void OnWake()
     {

@@ -40,9 +40,14 @@ public sealed class SuperModel : Singleton<SuperModel>
     protected override void OnFrame()
     {
         if (LeftTime.Value > 0)
+        {
             LeftTime.Add(-Time.Delta);
+        }
         else if (LeftTime.Value < 0 || Level.Value != 1)
-            (Level.Value, LeftTime.Value) = (1, 0);
+        {
+            Level.Value = 1;
+            LeftTime.Value = 0;
+        }
 
         if (!_openTimer && OpenTutorialCondition())
         {

@@ -24,13 +24,15 @@ public sealed class ButtonCD : Component
     /// <summary>Starts the cooldown. It is saved at once, so that the save never holds the reward without it.</summary>
     public void OnClick()
     {
-        (btn.Interactable, timef) = (false, CooldownSeconds);
+        btn.Interactable = false;
+        timef = CooldownSeconds;
         Save();
     }
 
     protected override void OnWake()
     {
-        (time, offtime) = (new ESFloat(dataname, 0), new ESFloat(offlinetimename, 0));
+        time = new ESFloat(dataname, 0);
+        offtime = new ESFloat(offlinetimename, 0);
         timef = time.Value - (Now - offtime.Value);
         btn.Interactable = timef <= 0;
     }
@@ -46,5 +48,9 @@ public sealed class ButtonCD : Component
 
     protected override void OnQuit() => Save();
 
-    void Save() => (time.Value, offtime.Value) = (timef, Now);
+    void Save()
+    {
+        time.Value = timef;
+        offtime.Value = Now;
+    }
 }

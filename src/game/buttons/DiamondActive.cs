@@ -6,7 +6,11 @@ public sealed class DiamondActive : Component
     public Button btn = null!;
     public ESInt value = null!;
 
-    protected override void OnWake() => (btn, value) = (Get<Button>()!, DataController.Ins.Gem);
+    protected override void OnWake()
+    {
+        btn = Get<Button>()!;
+        value = DataController.Ins.Gem;
+    }
 
     protected override void OnFrame() => btn.Interactable = value.Value >= LuckMoneyDialog.GemPrice;
 }

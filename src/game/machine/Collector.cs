@@ -55,7 +55,8 @@ public sealed class Collector : Singleton<Collector>, IContactListener
 
     double ValueOf(Block piece)
     {
-        var (data, luck) = (DataController.Ins, LuckToolFactory.Ins);
+        var data = DataController.Ins;
+        var luck = LuckToolFactory.Ins;
 
         // A trial that ends takes its vehicle's level while pieces are still falling.
         var level = data.GetCarLevelByIndex(piece.Index).Load();
@@ -84,7 +85,7 @@ public sealed class Collector : Singleton<Collector>, IContactListener
         var money = DataController.Ins.Money;
         while (true)
         {
-            EncryptedPrefs.SetDouble(money.Name, money.Load() + TotalMoneyInCome);
+            money.Deposit(TotalMoneyInCome);
             TotalMoneyInCome = 0;
             yield return Wait.Seconds(1);
         }

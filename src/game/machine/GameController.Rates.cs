@@ -29,7 +29,8 @@ public sealed partial class GameController
             var rate = 0.0;
             for (var index = 1; index <= RatedVehicles; index++)
             {
-                if (_data.GetCarLevelByIndex(index).Load() is > 0 and var level)
+                var level = _data.GetCarLevelByIndex(index).Load();
+                if (level > 0)
                     rate += _config.GetDebrisValueByLevelAndCarIndex(level, index) * DebrisPerVehicle * CurrentBaseMadeSpeed;
             }
 

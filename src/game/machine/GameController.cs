@@ -48,12 +48,17 @@ public sealed partial class GameController : Singleton<GameController>
     protected override void OnWake()
     {
         base.OnWake();
-        (_config, _data) = (ConfigController.Ins, DataController.Ins);
+        _config = ConfigController.Ins;
+        _data = DataController.Ins;
         SavedLevels.BringIntoRange(_data, _config);
 
         // An interrupted tutorial starts over, and its steps count on this state.
         if (!_data.FinishTutorial.Value)
-            (_data.Car1Level.Value, _data.Money.Value, _data.MoneyPool.Value) = (0, DataController.StartingCash, 0);
+        {
+            _data.Car1Level.Value = 0;
+            _data.Money.Value = DataController.StartingCash;
+            _data.MoneyPool.Value = 0;
+        }
     }
 
     protected override void OnStart()
@@ -61,7 +66,8 @@ public sealed partial class GameController : Singleton<GameController>
         _data.Gem.OnValueChange += ShowGemIfGained;
         for (var index = 1; index <= factorys.factorys.Length; index++)
         {
-            var (factory, level) = (factorys.GetFactory(index), _data.GetCarLevelByIndex(index));
+            var factory = factorys.GetFactory(index);
+            var level = _data.GetCarLevelByIndex(index);
             factory.Level = level.Load();
             level.OnValueChange += (_, newLevel) => factory.Level = newLevel;
         }
@@ -97,10 +103,12 @@ public sealed partial class GameController : Singleton<GameController>
         foreach (var warning in madeWarning)
             warning.SetActive(_isStopMade);
 
-        var (slowest, fastest) = (_config.LevelGearSpeedDataMap[1].Value, _config.MaxSpeedLimitMap[ComponentType.GearSpeed]);
+        var slowest = _config.LevelGearSpeedDataMap[1].Value;
+        var fastest = _config.MaxSpeedLimitMap[ComponentType.GearSpeed];
         var pace = (ActualGearSpeed - slowest) / (fastest - slowest);
         var conveyorSpeed = float.Lerp(SlowestConveyorSpeed, FastestConveyorSpeed, pace);
-        (leftWheelsConveyor.Speed, rightWheelsConveyor.Speed) = (conveyorSpeed, -conveyorSpeed);
+        leftWheelsConveyor.Speed = conveyorSpeed;
+        rightWheelsConveyor.Speed = -conveyorSpeed;
     }
 
     float Boosted(float speed, ComponentType type) =>

@@ -46,7 +46,9 @@ public sealed class IncomeText : Component
 
     public void Show(double amount, Color color)
     {
-        (text.Text, text.Color, text.Enabled) = (CaptionFor(amount), color, HasRoom(amount, Transform.Position));
+        text.Text = CaptionFor(amount);
+        text.Color = color;
+        text.Enabled = HasRoom(amount, Transform.Position);
         if (text.Enabled)
             Drawn.Value.Add(this);
 

@@ -20,7 +20,8 @@ public sealed class SceneObjectPool
 
         var instance = idle.TryDequeue(out var oldest) ? oldest : template.Build();
         _objPreMap.Add(instance, template);
-        (instance.Transform.Position, instance.Transform.Rotation) = (position, Quaternion.Identity);
+        instance.Transform.Position = position;
+        instance.Transform.Rotation = Quaternion.Identity;
         instance.Transform.SetParent(parent);
         instance.SetActive(true);
         return instance;

@@ -35,7 +35,8 @@ public sealed class Bottom : _Game.GameModule.ModCtrl.Singleton<Bottom>
 
     protected override void OnLateFrame()
     {
-        if (Trial.TryToUseTime is > 0 and var seconds)
+        var seconds = Trial.TryToUseTime;
+        if (seconds > 0)
             timeText.Show(seconds / 60, static minutes => $"{minutes / 60 % 24:D2}:{minutes % 60:D2}");
     }
 }

@@ -26,9 +26,9 @@ public sealed class ModAd : Singleton<ModAd>, IMod
         if (IsShowing)
             return;
 
-        Ads.ShowVideo(placement, _ => HoldGame(isShowVideo = true), reply =>
+        Ads.ShowVideo(placement, _ => SetShowing(ref isShowVideo, true), reply =>
         {
-            HoldGame(isShowVideo = false);
+            SetShowing(ref isShowVideo, false);
             ModChooseFunction.Ins.DaAdCountAdd(1);
             isWatchVideoOver?.Invoke(reply["Status"].OptBool());
         });
@@ -39,9 +39,9 @@ public sealed class ModAd : Singleton<ModAd>, IMod
         if (IsShowing)
             return;
 
-        Ads.ShowInter(placement, _ => HoldGame(isShowInter = true), _ =>
+        Ads.ShowInter(placement, _ => SetShowing(ref isShowInter, true), _ =>
         {
-            HoldGame(isShowInter = false);
+            SetShowing(ref isShowInter, false);
             Log.Info("ShowInter........");
         });
     }
@@ -64,9 +64,10 @@ public sealed class ModAd : Singleton<ModAd>, IMod
             Time.Scale = 1;
     }
 
-    static void HoldGame(bool held)
+    static void SetShowing(ref bool flag, bool isShowing)
     {
-        Time.Scale = held ? 0 : 1;
-        AudioManager.Ins.MusicPlayer.Source.Mute = held;
+        flag = isShowing;
+        Time.Scale = isShowing ? 0 : 1;
+        AudioManager.Ins.MusicPlayer.Source.Mute = isShowing;
     }
 }

@@ -25,23 +25,30 @@ public sealed class LV : Component
     /// <summary>The level that an amount is on its way to, with the thresholds on both sides; 0 if it lies between none.</summary>
     public static int FindLevel(double amount, out double cutKey, out double nextKey)
     {
-        var (config, previous) = (ConfigController.Ins, 0.0);
+        var config = ConfigController.Ins;
+        var previous = 0.0;
         foreach (var (threshold, level) in config.CashToLevel)
         {
             if (previous < amount && amount < threshold)
             {
-                (cutKey, nextKey) = (config.LevelToCash[level - 1], threshold);
+                cutKey = config.LevelToCash[level - 1];
+                nextKey = threshold;
                 return level;
             }
 
             previous = threshold;
         }
 
-        (cutKey, nextKey) = (0, 0);
+        cutKey = 0;
+        nextKey = 0;
         return 0;
     }
 
-    protected override void OnWake() => (_config, _data) = (ConfigController.Ins, DataController.Ins);
+    protected override void OnWake()
+    {
+        _config = ConfigController.Ins;
+        _data = DataController.Ins;
+    }
 
     protected override void OnStart()
     {

@@ -39,7 +39,11 @@ public sealed partial class ShopDropListManager : Component
             items[FirstPackRow + pack].button.Interactable = _data.Gem.Value >= _gemCosts[pack];
     }
 
-    protected override void OnWake() => (_data, _game) = (DataController.Ins, GameController.Ins);
+    protected override void OnWake()
+    {
+        _data = DataController.Ins;
+        _game = GameController.Ins;
+    }
 
     protected override void OnStart()
     {

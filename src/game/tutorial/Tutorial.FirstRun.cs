@@ -9,6 +9,10 @@ public sealed partial class Tutorial
 
     const string PagePath = "Canvas4/Group/FunctionsDialog(Clone)/BG";
     const int ClaimButtonIndex = 2;
+    const float PanToCashSeconds = 3;
+    const float WatchCashSeconds = 2.5f;
+    const float PanToBoostSeconds = 2;
+    const float WatchBoostSeconds = 3;
 
     static SceneObject Page => ModMenu.Ins.PanelPool[FunctionDialog.Key];
 
@@ -62,16 +66,16 @@ public sealed partial class Tutorial
     public IEnumerator<Wait> StepMoney()
     {
         guide.Tell(LString.Tutorial_Cash);
-        PanTo(camPositionStepMoney.Position.Y, seconds: 3);
-        yield return Wait.Until(static () => Data.Money.Load() > CashBeforeIncome);
+        PanTo(camPositionStepMoney.Position.Y, PanToCashSeconds);
+        yield return Wait.Until(static () => Wallet.Cash > CashBeforeIncome);
         GameController.Ins.ShowMoney();
     }
 
     /// <summary>Tap the boost.</summary>
     public IEnumerator<Wait> Step5()
     {
-        yield return Wait.Seconds(2.5);
-        PanTo(camPositionStepSpeed.Position.Y, seconds: 2);
+        yield return Wait.Seconds(WatchCashSeconds);
+        PanTo(camPositionStepSpeed.Position.Y, PanToBoostSeconds);
         var tapsLeft = BoostTaps;
         guide.PointAt(SpeedButton.Transform, LString.Tutorial_Boost.ToLocalized(tapsLeft), darkens: false);
         yield return Press(Tap, BoostTaps);
@@ -79,7 +83,8 @@ public sealed partial class Tutorial
         void Tap()
         {
             SpeedButton.Clicked.Invoke();
-            guide.caption.Text = LString.Tutorial_Boost.ToLocalized(--tapsLeft);
+            tapsLeft--;
+            guide.caption.Text = LString.Tutorial_Boost.ToLocalized(tapsLeft);
         }
     }
 
@@ -87,7 +92,7 @@ public sealed partial class Tutorial
     public IEnumerator<Wait> Step6()
     {
         guide.Tell(LString.Tutorial_Boosted);
-        yield return Wait.Seconds(3);
+        yield return Wait.Seconds(WatchBoostSeconds);
         yield return Press(taskButton, LString.Tutorial_Tasks);
 
         if (ModChooseFunction.Ins.GetLoginData().IsClaimable)

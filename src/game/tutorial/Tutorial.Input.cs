@@ -25,7 +25,8 @@ public sealed partial class Tutorial
         presses.Clear();
         presses.Add(() =>
         {
-            if (--times == 0)
+            times--;
+            if (times == 0)
                 presses.Clear();
             action();
         });

@@ -6,14 +6,19 @@ public sealed partial class Tutorial
     const int LevelForCar2 = 3;
     const float ScrollTipSeconds = 5;
 
+    // The player is left alone for this long before each lesson.
+    const float FireDelaySeconds = 5;
+    const float Car2DelaySeconds = 3;
+    const float SuperDelaySeconds = 10;
+
     static bool OwnsCar2 => Data.Car2Level.Load() != 0;
 
     /// <summary>After a windfall, the player level that unlocks the vehicle takes some seconds to follow the cash.</summary>
     bool CanBuyCar2 =>
-        Data.Money.Load() is var cash and >= LeastCashForCar2
-        && FindLevel(cash) >= LevelForCar2
+        Wallet.Cash >= LeastCashForCar2
+        && FindLevel(Wallet.Cash) >= LevelForCar2
         && mainUI.carDropListManager.Cut >= 2
-        && cash >= ConfigController.Ins.GetCarCostByLevelAndCarIndex(1, 2);
+        && Wallet.Cash >= ConfigController.Ins.GetCarCostByLevelAndCarIndex(1, 2);
 
     /// <summary>Dialogs, pages and videos all cover the middle of the screen, which the main screen leaves free.</summary>
     static bool IsPlayerBusy => Input.IsPointerHeld || UiEvents.Covers(Screen.Size / 2);
@@ -21,7 +26,7 @@ public sealed partial class Tutorial
     /// <summary>Offer fire mode, whose button has a finger of its own.</summary>
     public IEnumerator<Wait> StepFireModel()
     {
-        yield return Wait.Seconds(5);
+        yield return Wait.Seconds(FireDelaySeconds);
         var fire = FireModel.Ins;
         fire.AllowShowTutorial.Value = true;
         fire.OpenFireButton();
@@ -32,7 +37,7 @@ public sealed partial class Tutorial
     public IEnumerator<Wait> StepUnlockCar2()
     {
         yield return Wait.Until(static () => Data.FireButtonCloseFinger.Value);
-        yield return Wait.Seconds(3);
+        yield return Wait.Seconds(Car2DelaySeconds);
         yield return Wait.Until(() => OwnsCar2 || (Data.FinishTutorial.Value && CanBuyCar2 && !IsPlayerBusy));
         if (OwnsCar2)
             yield break;
@@ -59,7 +64,7 @@ public sealed partial class Tutorial
     /// <summary>Point at the super-mode button.</summary>
     public IEnumerator<Wait> StepSuperButton()
     {
-        yield return Wait.Seconds(10);
+        yield return Wait.Seconds(SuperDelaySeconds);
         yield return Wait.Until(static () => FireModel.Ins.finishTutorial.Value);
         if (fingerinSuper.IsAlive())
             fingerinSuper.SetActive(true);

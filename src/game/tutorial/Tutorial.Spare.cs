@@ -18,10 +18,13 @@ public sealed partial class Tutorial
         var label = collectAdButton.Owner.GetInChildren<Label>()!;
         var usualText = label.Text;
         guide.GlideTo(collectAdButton.Transform, LString.collect);
-        (videoCheck.Enabled, collectAdButton.Interactable, label.Text) = (false, true, LString.free.ToLocalized());
+        videoCheck.Enabled = false;
+        collectAdButton.Interactable = true;
+        label.Text = LString.free.ToLocalized();
         yield return Press(moneyDialog.TutorialClick);
 
-        (videoCheck.Enabled, label.Text) = (true, usualText);
+        videoCheck.Enabled = true;
+        label.Text = usualText;
         guide.Hide();
         yield return Wait.Seconds(MoveSeconds);
     }

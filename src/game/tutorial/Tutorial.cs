@@ -40,7 +40,10 @@ public sealed partial class Tutorial : Component
     protected override void OnDestroy()
     {
         if (IsBlocking)
-            (Time.Scale, Gestures.Enabled) = (1, true);
+        {
+            Time.Scale = 1;
+            Gestures.Enabled = true;
+        }
     }
 
     IEnumerator<Wait> RunOpenSteps()

@@ -79,8 +79,10 @@ public sealed class TutorialGuide : Widget
         DarkHole.ins.SetByWorld(finger.Position, new Vector2(SpotlightPixels));
 
         // The hand reaches down and to the right, unless an edge of the screen is in its way.
-        var (spot, screen) = (finger.LocalPosition, Rect.Area);
-        var (roomRight, roomBelow) = (screen.Max.X - spot.X, spot.Y - screen.Min.Y);
+        var spot = finger.LocalPosition;
+        var screen = Rect.Area;
+        var roomRight = screen.Max.X - spot.X;
+        var roomBelow = spot.Y - screen.Min.Y;
         hand.LocalScale = new Vector3(roomRight < HandReachPixels ? -1 : 1, roomBelow < HandReachPixels ? -1 : 1, 1);
 
         var half = bubble.Area.Size / 2;

@@ -9,12 +9,13 @@ public sealed class CarUpdateDialog : UIBehaviour
     public Image _carIcon = null!;
     public Label _starNum = null!, _oldV = null!, _newV = null!;
 
-    public static void Show(int starNum, int carIndex) => ModMenu.Ins.Overlay(["UI/BGBlack", TemplatePath], starNum, carIndex);
+    public static void Show(int starNum, int carIndex) => ModMenu.Ins.Overlay([BGBlack.TemplatePath, TemplatePath], starNum, carIndex);
 
     public override void OnUIShow(object[] args)
     {
         base.OnUIShow(args);
-        var (stars, index) = ((int)args[0], (int)args[1]);
+        var stars = (int)args[0];
+        var index = (int)args[1];
         foreach (var (place, star) in _stars.Index())
             star.Owner.SetActive(place < stars);
         _carIcon.Sprite = ScreenSprites.Car(index);

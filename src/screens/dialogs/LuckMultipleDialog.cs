@@ -3,6 +3,12 @@ namespace _UI.GameScript.UI;
 /// <summary>Offers, for a video, a high multiple of income for a short time or a lower one for longer.</summary>
 public sealed class LuckMultipleDialog : SceneDialog
 {
+    public const int ShortMode = 1;
+    public const int LongMode = 2;
+
+    static readonly Offer ShortOffer = new(Seconds: 300, Multiple: 8, LString.luck_8);
+    static readonly Offer LongOffer = new(Seconds: 900, Multiple: 4, LString.luck_4);
+
     public LuckToolFactory factory = null!;
     public Label tipText = null!, adButtonText = null!;
     public Image title = null!;
@@ -10,11 +16,13 @@ public sealed class LuckMultipleDialog : SceneDialog
     int _time;
     int _mul;
 
-    /// <summary>Mode 1 is the short offer, and any other the long one.</summary>
+    /// <summary>Any mode but <see cref="ShortMode"/> is the long offer.</summary>
     public void SetMode(int mode)
     {
-        (_time, _mul, var tip) = mode == 1 ? (300, 8, LString.luck_8) : (900, 4, LString.luck_4);
-        tipText.Text = tip.ToLocalized();
+        var offer = mode == ShortMode ? ShortOffer : LongOffer;
+        _time = offer.Seconds;
+        _mul = offer.Multiple;
+        tipText.Text = offer.TipKey.ToLocalized();
         adButtonText.Text = LString.ad_mul.ToLocalized(_mul);
         title.ShowNative(ScreenSprites.Multiple(_mul));
     }
@@ -24,4 +32,6 @@ public sealed class LuckMultipleDialog : SceneDialog
         factory.OpenLuckMultiple(_time, _mul);
         Sounds.Play(Sounds.Reward);
     });
+
+    sealed record Offer(int Seconds, int Multiple, string TipKey);
 }

@@ -16,7 +16,8 @@ public sealed class GasCell : Component
 
     public void Show(GasStationDialog.Award award, bool isTaken, bool isNext)
     {
-        var (isCash, count) = (award.awardType == GasStationDialog.GasAward.Money, award.awardCount);
+        var isCash = award.awardType == GasStationDialog.GasAward.Money;
+        var count = award.awardCount;
         checkMark.Owner.SetActive(isTaken);
         Diamond.Owner.SetActive(!isTaken && !isCash);
         Money.Owner.SetActive(!isTaken && isCash && count == HoursOfFirstCashIcon);
@@ -26,6 +27,7 @@ public sealed class GasCell : Component
         text.Text = isCash ? LString.hour.ToLocalized(count) : $"{count}";
 
         var tooltip = Get<LongTimeTap>()!;
-        (tooltip.word, tooltip.a) = (isCash ? LString.xianjin : LString.zuanshi, count);
+        tooltip.word = isCash ? LString.xianjin : LString.zuanshi;
+        tooltip.a = count;
     }
 }

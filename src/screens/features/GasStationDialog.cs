@@ -71,7 +71,11 @@ public sealed partial class GasStationDialog : UIBehaviour
         var now = Time.LocalNow;
         var today = DateOnly.FromDateTime(now).DayNumber;
         if (today != Day.Value || now.Hour / PeriodHours > Hour.Value / PeriodHours)
-            (Day.Value, Hour.Value, Step.Value) = (today, now.Hour, 0);
+        {
+            Day.Value = today;
+            Hour.Value = now.Hour;
+            Step.Value = 0;
+        }
         Flush(Step.Value);
     }
 

@@ -62,7 +62,8 @@ public sealed partial class CarDropListManager : Component
 
     public void UpdateItemUnlock()
     {
-        var cut = ModTryToUse.Ins.CutMaxUnlockCarIndex = Cut;
+        var cut = Cut;
+        ModTryToUse.Ins.CutMaxUnlockCarIndex = cut;
         foreach (var item in items)
             UIGrey.SetBtnDisableGrey(item.button, item.index <= cut);
         UpdateItems();
@@ -73,14 +74,19 @@ public sealed partial class CarDropListManager : Component
 
     protected override void OnWake()
     {
-        (_data, _config) = (DataController.Ins, ConfigController.Ins);
+        _data = DataController.Ins;
+        _config = ConfigController.Ins;
         _data.Money.OnValueChange += (_, _) => UpdateItems();
         for (var index = 1; index <= DataController.StoredCarCount; index++)
             _data.GetCarLevelByIndex(index).OnValueChange += (_, _) => UpdateItems();
         _data.LV.OnValueChange += (_, _) => UpdateItemUnlock();
         ListButton.Clicked.Add(UpdateItemUnlock);
         foreach (var (row, item) in items.Index())
-            (item.index, item.isCar, item._dropList) = (row + 1, true, this);
+        {
+            item.index = row + 1;
+            item.isCar = true;
+            item._dropList = this;
+        }
         carLevelList.AddRange(_config.LevelToUnlockCar.Keys);
     }
 

@@ -34,7 +34,8 @@ public sealed class ComponentDropListManager : Component
 
     public void UpdateItem<T>(Item item, ComponentType type, string unit) where T : IFormattable, IEquatable<T>
     {
-        var (level, max) = (_data.GetLevelByComponentType(type).Value, _config.GetMaxLevelByComponent(type));
+        var level = _data.GetLevelByComponentType(type).Value;
+        var max = _config.GetMaxLevelByComponent(type);
         item.LvText.Show(level, static shown => $"{shown}");
         item.SetCarLvPro((float)level / max);
         if (level >= max)
@@ -57,10 +58,12 @@ public sealed class ComponentDropListManager : Component
 
     protected override void OnWake()
     {
-        (_data, _config) = (DataController.Ins, ConfigController.Ins);
+        _data = DataController.Ins;
+        _config = ConfigController.Ins;
         foreach (var (row, item) in items.Index())
         {
-            (item.isComponent, item.type) = (true, TypeOf(row));
+            item.isComponent = true;
+            item.type = TypeOf(row);
             _data.GetLevelByComponentType(item.type).OnValueChange += (_, _) => UpdateItems();
         }
     }

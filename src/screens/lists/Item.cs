@@ -36,8 +36,6 @@ public sealed partial class Item : Component
 
     public Label priceText = null!;
 
-    Sprite? _car, _unknown, _lock, _upgrade;
-
     public bool CanPayFirstPrice { get; private set; }
 
     /// <summary>The stars that the vehicle last showed. Raising them opens the star dialog.</summary>
@@ -54,20 +52,26 @@ public sealed partial class Item : Component
 
     string StarKey => field ??= $"star_{index}";
 
+    Sprite? CarSprite => field ??= ScreenSprites.Car(index);
+
+    Sprite? UnknownSprite => field ??= ScreenSprites.Ui(ScreenSprites.Unknown);
+
+    Sprite? LockSprite => field ??= ScreenSprites.Ui(ScreenSprites.Lock);
+
+    Sprite? UpgradeSprite => field ??= ScreenSprites.Ui(ScreenSprites.Upgrade);
+
     public void SetCarLvPro(float value) => carLvPro.FillAmount = value;
 
     public void ShowCar(bool isOwned)
     {
         if (isOwned)
-            icon.ShowNative(_car ??= ScreenSprites.Car(index), ScreenSprites.CarScale);
+            icon.ShowNative(CarSprite, ScreenSprites.CarScale);
         else
-            icon.ShowNative(_unknown ??= ScreenSprites.Ui(ScreenSprites.Unknown));
+            icon.ShowNative(UnknownSprite);
         ownedPanel.SetActive(isOwned);
     }
 
-    public void ShowLock(bool isLocked) => buttonIcon.ShowNative(isLocked
-        ? _lock ??= ScreenSprites.Ui(ScreenSprites.Lock)
-        : _upgrade ??= ScreenSprites.Ui(ScreenSprites.Upgrade));
+    public void ShowLock(bool isLocked) => buttonIcon.ShowNative(isLocked ? LockSprite : UpgradeSprite);
 
     /// <summary>Offers the next level: for cash if that is more than the price, for a video if it is less.</summary>
     public void ShowPrice(double price)

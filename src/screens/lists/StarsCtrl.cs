@@ -3,6 +3,8 @@ namespace _UI.GameScript.UI;
 /// <summary>The stars on a vehicle's row.</summary>
 public sealed class StarsCtrl : Component
 {
+    public const int MostStars = 3;
+
     public Image[] stars = [];
 
     /// <summary>Shows the first stars. A star is never taken away.</summary>

@@ -19,7 +19,9 @@ public sealed class CashMultiple : Component
 
     protected override void OnWake()
     {
-        (Tap, _data, _canvas) = (Owner.GetInChildren<LongTimeTap>()!, DataController.Ins, Get<Canvas>()!);
+        Tap = Owner.GetInChildren<LongTimeTap>()!;
+        _data = DataController.Ins;
+        _canvas = Get<Canvas>()!;
         _data.StarNum.OnValueChange += static (_, stars) => ModChooseFunction.Ins.StarsSet(stars);
     }
 

@@ -8,7 +8,11 @@ public sealed class LuckToolMultiple : Component
 
     Canvas _canvas = null!;
 
-    protected override void OnWake() => (Tap, _canvas) = (Get<LongTimeTap>()!, Get<Canvas>()!);
+    protected override void OnWake()
+    {
+        Tap = Get<LongTimeTap>()!;
+        _canvas = Get<Canvas>()!;
+    }
 
     protected override void OnLateFrame()
     {

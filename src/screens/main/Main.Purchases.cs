@@ -44,7 +44,10 @@ public sealed partial class Main
             return;
 
         Stats.Cash("升级设备", -price);
-        Stats.ComponentUpgraded(type, ++_data.GetLevelByComponentType(type).Value);
+        var level = _data.GetLevelByComponentType(type);
+        var raised = level.Value + 1;
+        level.Value = raised;
+        Stats.ComponentUpgraded(type, raised);
         CountPurchase(type);
     }
 
@@ -60,7 +63,8 @@ public sealed partial class Main
 
     void CountPurchase(ComponentType type)
     {
-        (_cacheUpTimes, _lastType) = (type == _lastType ? _cacheUpTimes + 1 : 1, type);
+        _cacheUpTimes = type == _lastType ? _cacheUpTimes + 1 : 1;
+        _lastType = type;
         if (_cacheUpTimes != PurchasesPerOffer || NextPriceOf(type) is null)
             return;
 

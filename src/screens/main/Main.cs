@@ -71,7 +71,8 @@ public sealed partial class Main : Component
 
     protected override void OnWake()
     {
-        (_data, _config) = (DataController.Ins, ConfigController.Ins);
+        _data = DataController.Ins;
+        _config = ConfigController.Ins;
         WirePurchases();
     }
 

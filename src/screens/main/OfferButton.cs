@@ -16,7 +16,8 @@ public abstract class OfferButton : Component
 
     protected void Show(bool isOn, float fractionLeft)
     {
-        (baseImage.Sprite, progress.Sprite) = isOn ? (active, progressActive) : (inactive, progressInactive);
+        baseImage.Sprite = isOn ? active : inactive;
+        progress.Sprite = isOn ? progressActive : progressInactive;
         progress.FillAmount = fractionLeft;
         timerText.Owner.SetActive(isOn);
         adIcon.Enabled = TweenScale.Enabled = !isOn;

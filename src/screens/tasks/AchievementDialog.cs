@@ -18,7 +18,7 @@ public sealed class AchievementDialog : Component
     public ConfigController config => ConfigController.Ins;
 
     public static AchievementType GetTypeByIndex(int index) =>
-        index is >= 1 and <= 6 ? (AchievementType)(index - 1) : throw new ArgumentException("不合法的索引");
+        index >= 1 && index <= Achievements.InOrder.Count ? (AchievementType)(index - 1) : throw new ArgumentException("不合法的索引");
 
     public void OnOpenClick()
     {
@@ -59,7 +59,8 @@ public sealed class AchievementDialog : Component
 
     public void SetItem(AchievenmentItem item, AchievementType type, string title)
     {
-        var (goal, progress) = (NextGoal(type), type.Progress());
+        var goal = NextGoal(type);
+        var progress = type.Progress();
         item.title.Text = title;
         item.button.Interactable = progress >= goal?.Target;
         item.adButton.Interactable = item.button.Interactable && RewardedVideo.IsReady;
@@ -81,10 +82,11 @@ public sealed class AchievementDialog : Component
 
     protected override void OnFrame() => UpdateItems();
 
-    Goal? NextGoal(AchievementType type) =>
-        data.GetLevelByAchievementType(type).Value is var level && level < config.MaxAchievementLevel
-            ? type.GoalIn(config.LevelAchievementMap[level + 1])
-            : null;
+    Goal? NextGoal(AchievementType type)
+    {
+        var level = data.GetLevelByAchievementType(type).Value;
+        return level < config.MaxAchievementLevel ? type.GoalIn(config.LevelAchievementMap[level + 1]) : null;
+    }
 
     Goal? ReachedGoal(AchievementType type) => NextGoal(type) is { } goal && type.Progress() >= goal.Target ? goal : null;
 

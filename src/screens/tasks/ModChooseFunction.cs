@@ -22,12 +22,18 @@ public sealed class ModChooseFunction : Singleton<ModChooseFunction>
     public void StarsSet(int n) => data.Stars.Value = n;
 
     /// <summary>Always the same list, with its progress brought up to date.</summary>
-    public List<AcCondition> GetAcCondition() => Updated(acs ??=
-        [.. Achievements.InOrder.Select(type => new AcCondition(type, type.TitleKey().ToLocalized(), 0, AcStatus.NotReach))]);
+    public List<AcCondition> GetAcCondition()
+    {
+        acs ??= [.. Achievements.InOrder.Select(type => new AcCondition(type, type.TitleKey().ToLocalized(), 0, AcStatus.NotReach))];
+        return Updated(acs);
+    }
 
     /// <inheritdoc cref="GetAcCondition"/>
-    public List<DaCondition> GetDaCondition() => Updated(das ??=
-        [.. DailyTasks.InOrder.Select(type => new DaCondition(type, type.TitleKey().ToLocalized(), 0, DaStatus.NotReach))]);
+    public List<DaCondition> GetDaCondition()
+    {
+        das ??= [.. DailyTasks.InOrder.Select(type => new DaCondition(type, type.TitleKey().ToLocalized(), 0, DaStatus.NotReach))];
+        return Updated(das);
+    }
 
     public CheckinData GetLoginData() => loginData ??= new CheckinData();
 

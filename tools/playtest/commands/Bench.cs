@@ -19,7 +19,8 @@ sealed class Bench : ICommand
         game.RunFor(WarmUpSeconds);
 
         var bodies = 0L;
-        var (solverBefore, bytesBefore) = (Physics.SolverTime, GC.GetAllocatedBytesForCurrentThread());
+        var solverBefore = Physics.SolverTime;
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var began = Stopwatch.GetTimestamp();
         for (var step = 0; step < steps; step++)
         {

@@ -18,7 +18,8 @@ sealed class Kills : ICommand
 
     public int Run(Arguments arguments)
     {
-        var (times, random) = ((int)arguments.Number("times", 100), new Random((int)arguments.Number("seed", 1)));
+        var times = (int)arguments.Number("times", 100);
+        var random = new Random((int)arguments.Number("seed", 1));
         using var folder = new TemporaryFolder();
         var (tab, buyButtons) = Stage(folder.Path);
         var before = Audit(folder.Path);

@@ -11,7 +11,7 @@ sealed class Pace : ICommand
     {
         using var game = new TestGame(options: new DriverOptions { Seed = (int)arguments.Number("seed", 1) });
         var sitting = new FirstSitting(game, arguments.Number("minutes", 60) * 60);
-        game.Errors.Distinct().Take(5).ToList().ForEach(Console.Error.WriteLine);
+        Report.PrintErrors(game);
         Report.Print(new
         {
             sitting.TutorialSeconds,

@@ -9,7 +9,8 @@ sealed class Shots : ICommand
 
     public int Run(Arguments arguments)
     {
-        var (folder, language) = (arguments.Word(0), arguments.Choice("lang", LanguageEnum.en));
+        var folder = arguments.Word(0);
+        var language = arguments.Choice("lang", LanguageEnum.en);
         if (!Gallery.Languages.Contains(language))
             throw new UsageException($"The game has no texts in \"{language}\".");
 

@@ -5,6 +5,9 @@ sealed class Soak : ICommand
 {
     const int LongestWarmUpSeconds = 600;
 
+    /// <summary>Outlasts its minute, so that two boosted minutes in a row have no gap.</summary>
+    const float BoostSeconds = 61;
+
     enum Levels
     {
         Lowest,
@@ -36,12 +39,15 @@ sealed class Soak : ICommand
     public int Run(Arguments arguments)
     {
         var seconds = (int)(arguments.Number("minutes", 10) * 60);
-        var (levels, boost) = (arguments.Choice("levels", Levels.Mixed), arguments.Choice("boost", Boost.Mixed));
-        var (seed, plays) = ((int)arguments.Number("seed", 1), arguments.Choice("player", Player.Random) == Player.Random);
+        var levels = arguments.Choice("levels", Levels.Mixed);
+        var boost = arguments.Choice("boost", Boost.Mixed);
+        var seed = (int)arguments.Number("seed", 1);
+        var plays = arguments.Choice("player", Player.Random) == Player.Random;
         using var game = TestGame.AfterTutorial(options: new DriverOptions { Seed = seed });
         game.OwnUpTo((int)arguments.Number("vehicles", Vehicles.Count));
 
-        var (watch, player) = (new MachineWatch(game), new RandomPlayer(game, seed));
+        var watch = new MachineWatch(game);
+        var player = new RandomPlayer(game, seed);
         var warmHeap = 0L;
         for (var second = 0; second < seconds; second++)
         {
@@ -54,13 +60,13 @@ sealed class Soak : ICommand
             watch.RunSecond();
         }
 
-        game.Errors.Distinct().Take(5).ToList().ForEach(Console.Error.WriteLine);
+        Report.PrintErrors(game);
         Report.Print(new
         {
             Errors = game.Errors.Count,
             watch.LostBodies,
             watch.StalledSeconds,
-            HeapGrowthPercent = warmHeap > 0 ? 1000 * (Heap(game) - warmHeap) / warmHeap / 10.0 : 0,
+            HeapGrowthPercent = warmHeap > 0 ? Math.Round(100.0 * (Heap(game) - warmHeap) / warmHeap, 1) : 0,
             watch.MostBodies,
             watch.JammedSeconds,
             watch.HammersJammedSeconds,
@@ -77,7 +83,7 @@ sealed class Soak : ICommand
             game.KeepPaceWith(new Standing(game).VehiclesOwned);
         else
             game.Upgrade(_ => levels switch { Levels.Lowest => 0, Levels.Highest => 1, _ => Chance.Value });
-        game.Boost(boost == Boost.On || (boost == Boost.Mixed && Chance.Value < 0.5f) ? 61 : 0);
+        game.Boost(boost == Boost.On || (boost == Boost.Mixed && Chance.Value < 0.5f) ? BoostSeconds : 0);
     }
 
     static long Heap(TestGame game)

@@ -15,7 +15,8 @@ sealed class Stage : ICommand
 
     public int Run(Arguments arguments)
     {
-        var (era, folder) = (Arguments.Parse<Era>(arguments.Word(0)), arguments.Word(1));
+        var era = Arguments.Parse<Era>(arguments.Word(0));
+        var folder = arguments.Word(1);
         if (Directory.CreateDirectory(folder).EnumerateFileSystemInfos().Any())
             throw new UsageException($"{folder} is not empty, and may hold a save.");
 

@@ -36,7 +36,8 @@ sealed class Upgrades : ICommand
     static Throughput Measure(Arguments arguments, ComponentType measured, double progress)
     {
         using var game = TestGame.AfterTutorial(options: new DriverOptions { Seed = (int)arguments.Number("seed", 1) });
-        if ((int)arguments.Number("paced", 0) is > 0 and var vehicles)
+        var vehicles = (int)arguments.Number("paced", 0);
+        if (vehicles > 0)
         {
             game.OwnUpTo(vehicles);
             game.KeepPaceWith(vehicles);

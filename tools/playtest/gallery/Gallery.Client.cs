@@ -51,7 +51,8 @@ public static partial class Gallery
     static Shot Advert(TavoAdType type, bool hasPicture) => new($"tv-advert-{type}".ToLowerInvariant(), game =>
     {
         var record = new JObject { ["id"] = 1, ["type"] = (int)type, ["url"] = SampleAddress, ["img"] = "" };
-        var advert = Client.Ins.Ads.TavoAds!.AdInfo = new TavoAdInfo(record) { ADTexture = hasPicture ? Banner() : null };
+        var advert = new TavoAdInfo(record) { ADTexture = hasPicture ? Banner() : null };
+        Client.Ins.Ads.TavoAds!.AdInfo = advert;
         advert.MergeQRCode();
         Client.Ins.Ads.ShowTavoAd(null);
         game.RunFor(3);

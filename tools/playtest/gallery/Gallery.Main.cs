@@ -31,7 +31,8 @@ public static partial class Gallery
         new("list-vehicles-late", game =>
         {
             game.ReachLateGame();
-            (game.Cash, game.Data.Gem.Value) = (888.8e18, 88_888);
+            game.Cash = 888.8e18;
+            game.Data.Gem.Value = 88_888;
             game.Click("Vehicles");
             game.ScrollTo("Vehicle15");
         }),
@@ -62,7 +63,7 @@ public static partial class Gallery
         new("dialog-lucky-multiple", _ =>
         {
             LuckToolFactory.Ins.luckMultipleDialog.Open();
-            LuckToolFactory.Ins.luckMultipleDialog.SetMode(1);
+            LuckToolFactory.Ins.luckMultipleDialog.SetMode(LuckMultipleDialog.ShortMode);
         }),
         new("dialog-super-free", game => game.Click("Super")),
         new("dialog-super", game =>
@@ -72,7 +73,8 @@ public static partial class Gallery
         }),
         new("dialog-fire", game =>
         {
-            (FireModel.Ins.finishTutorial.Value, game.Data.FireButtonCloseFinger.Value) = (false, false);
+            FireModel.Ins.finishTutorial.Value = false;
+            game.Data.FireButtonCloseFinger.Value = false;
             game.RunUntil(() => FireModel.Ins.fireButton.ActiveSelf);
             game.Click("Fire");
         }),

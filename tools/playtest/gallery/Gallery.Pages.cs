@@ -19,8 +19,10 @@ public static partial class Gallery
         }),
         new("page-daily", game =>
         {
-            (game.Data.DaLevelUpCount.Value, game.Data.DaAddSpeedCount.Value) = (7, 18);
-            (game.Data.DaClickDestroyCount.Value, game.Data.DaClickDestroyLevel.Value) = (140, 4);
+            game.Data.DaLevelUpCount.Value = 7;
+            game.Data.DaAddSpeedCount.Value = 18;
+            game.Data.DaClickDestroyCount.Value = 140;
+            game.Data.DaClickDestroyLevel.Value = 4;
             game.Click("Tasks");
             game.Click("ToggleDaily");
         }),
@@ -97,8 +99,10 @@ public static partial class Gallery
 
     static void Achieve(TestGame game)
     {
-        (game.Data.ClickDestroyCount.Value, game.Data.DestroyCount.Value) = (96, 31);
-        (game.Data.ExpendMoney.Value, game.Data.TotalMoneyLevel.Value) = (888.8e12, 12);
+        game.Data.ClickDestroyCount.Value = 96;
+        game.Data.DestroyCount.Value = 31;
+        game.Data.ExpendMoney.Value = 888.8e12;
+        game.Data.TotalMoneyLevel.Value = 12;
         game.Data.AddSpeedLevel.Value = game.Config.MaxAchievementLevel + 1;
     }
 

@@ -33,7 +33,8 @@ public sealed class FirstSitting
 
     void TakeNotes(double elapsedSeconds)
     {
-        var (standing, now) = (new Standing(_game), Time.RealNow);
+        var standing = new Standing(_game);
+        var now = Time.RealNow;
         if (_game.Data.FinishTutorial.Value)
             TutorialSeconds ??= (int)now;
         if (standing.VehiclesOwned > VehicleSeconds.Count)

@@ -23,7 +23,9 @@ public sealed class Projection
 
     public Projection(TestGame game, double incomeOverEstimate, GemHabit habit)
     {
-        (_standing, _gems, _incomeOverEstimate) = (new Standing(game), new GemLedger(game), incomeOverEstimate);
+        _standing = new Standing(game);
+        _gems = new GemLedger(game);
+        _incomeOverEstimate = incomeOverEstimate;
         _speedLimit = game.Config.MaxSpeedLimitMap[ComponentType.MadeSpeed];
         for (var visit = 0; visit < Days * VisitsPerDay && !IsComplete; visit++)
         {

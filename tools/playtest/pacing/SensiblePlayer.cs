@@ -9,7 +9,6 @@ public sealed class SensiblePlayer(TestGame game)
     const double BeatSeconds = 0.35;
     const double BusySecondsPerMinute = 30;
     const float WantedBoost = 0.85f;
-    const float PixelsPerNotch = 200;
 
     static readonly string[] WaysOut = ["Collect", "Great", "BtnClose"];
 
@@ -57,7 +56,7 @@ public sealed class SensiblePlayer(TestGame game)
             return button.IsInteractable && Press(button.Owner);
 
         var card = game.ScreenPointOf(button.Owner);
-        game.Wheel(card with { X = Middle.X }, notches: (Middle.X - card.X) / PixelsPerNotch);
+        game.Wheel(card with { X = Middle.X }, notches: (Middle.X - card.X) / ScrollView.WheelNotchPixels);
         return true;
     }
 

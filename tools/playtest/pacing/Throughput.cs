@@ -16,7 +16,8 @@ public sealed record Throughput(double Debris, double Jammed)
             CollectionsMarshal.AsSpan(row).Fill(1);
         game.RunFor(WarmUpSeconds);
 
-        var (cash, watch) = (game.Cash, new MachineWatch(game));
+        var cash = game.Cash;
+        var watch = new MachineWatch(game);
         for (var second = 0; second < seconds; second++)
             watch.RunSecond();
         return new Throughput((game.Cash - cash) / seconds, (double)watch.JammedSeconds / seconds);

@@ -18,8 +18,13 @@ sealed class ButtonLook(Control control, Image face, Sprite? deadFace, UIButtonS
         if (control.Interactable == _isLive)
             return;
 
-        effect.Enabled = _isLive = control.Interactable;
-        if (deadFace is not null)
-            (face.Sprite, _liveFace) = _isLive ? (_liveFace, null) : (deadFace, face.Sprite);
+        _isLive = control.Interactable;
+        effect.Enabled = _isLive;
+        if (deadFace is null)
+            return;
+
+        if (!_isLive)
+            _liveFace = face.Sprite;
+        face.Sprite = _isLive ? _liveFace : deadFace;
     }
 }

@@ -8,7 +8,8 @@ sealed class KeepOnScreen : LayoutWidget
     protected override void Arrange()
     {
         // A tooltip waits far off the screen until its size is known; that is no overhang.
-        var (area, view) = (Rect.WorldArea, Camera.Main?.View.Grow(-MarginUnits) ?? default);
+        var area = Rect.WorldArea;
+        var view = Camera.Main?.View.Grow(-MarginUnits) ?? default;
         if (area.Overlaps(view))
             Transform.Position += new Vector3(Vector2.Max(view.Min - area.Min, default) + Vector2.Min(view.Max - area.Max, default), 0);
     }

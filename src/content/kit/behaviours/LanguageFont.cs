@@ -14,7 +14,10 @@ public sealed class LanguageFont : Component
 
     protected override void OnLateFrame()
     {
-        if (_shown != Localization.Language)
-            Font.Default = For((_shown = Localization.Language).Value);
+        if (_shown == Localization.Language)
+            return;
+
+        _shown = Localization.Language;
+        Font.Default = For(Localization.Language);
     }
 }

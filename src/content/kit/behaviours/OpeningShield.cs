@@ -7,7 +7,11 @@ sealed class OpeningShield : Component
 
     double _openedAt;
 
-    protected override void OnEnable() => (_openedAt, Get<Empty4Raycast>()!.Enabled) = (Time.RealNow, true);
+    protected override void OnEnable()
+    {
+        _openedAt = Time.RealNow;
+        Get<Empty4Raycast>()!.Enabled = true;
+    }
 
     protected override void OnFrame() => Get<Empty4Raycast>()!.Enabled = Time.RealNow - _openedAt < Seconds;
 }

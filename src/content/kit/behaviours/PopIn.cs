@@ -11,7 +11,8 @@ sealed class PopIn : Component
         var group = Get<CanvasGroup>()!;
         Transform.KillTweens();
         group.KillTweens();
-        (Transform.LocalScale, group.Alpha) = (new Vector3(FirstScale), 0);
+        Transform.LocalScale = new Vector3(FirstScale);
+        group.Alpha = 0;
         Transform.ScaleTo(1, Seconds).Eased(Ease.OutBack).InRealTime();
         group.FadeTo(1, Seconds / 2).InRealTime();
     }

@@ -6,7 +6,8 @@ namespace Scrapfall.Engine;
 /// </summary>
 public sealed class ScrollView : LayoutWidget, IDragListener
 {
-    const float WheelNotchPixels = 200;
+    public const float WheelNotchPixels = 200;
+
     const float EasePerSecond = 14;
     const float ArrivedPixels = 0.5f;
 

@@ -7,8 +7,6 @@ public sealed class Signal
 
     public void Add(Action listener) => _listeners += listener;
 
-    public void Remove(Action listener) => _listeners -= listener;
-
     public void Clear() => _listeners = null;
 
     public void Invoke()

@@ -13,9 +13,9 @@ public sealed partial class ConfigController
 
         Rows(_jConfig, "level").ForEach(ReadComponentLevel);
         ReadBoosts(Rows(_jConfig, "buffButton"));
-        Rows(_jConfig, "carCost").ForEach(row => CarCost.Add(MaxCarLevel = row[0].AsInt(), PerVehicle(row)));
+        Rows(_jConfig, "carCost").ForEach(ReadCarLevel);
         Rows(_jConfig, "debris").ForEach(row => DebrisValue.Add(row[0].AsInt(), PerVehicle(row)));
-        Rows(_jConfig, "achi").ForEach(row => LevelAchievementMap.Add(MaxAchievementLevel = row[0].AsInt(), Achievements(row)));
+        Rows(_jConfig, "achi").ForEach(ReadAchievementLevel);
         Rows(_jConfig, "OffLine").ForEach(row => HourRewardTimeMap.Add(row[0].AsInt(), row[1].AsFloat()));
         ReadLimits(Rows(_jConfig, "maxLimit"));
         Rows(_jConfig, "levelMoney").ForEach(ReadPlayerLevel);
@@ -62,13 +62,21 @@ public sealed partial class ConfigController
         // After the level come two cells for each component. An empty price means that it has no such level.
         void Read<T>(ComponentType type, Dictionary<int, ComponentData<T>> levels, ref int highest, Func<JToken, T> value)
         {
-            var (level, price) = (row[0].AsInt(), row[2 * (int)type - 1]);
-            if (!price.IsNull)
-                levels.Add(highest = level, new ComponentData<T>(level, price.AsDouble(), value(row[2 * (int)type])));
+            var level = row[0].AsInt();
+            var price = row[2 * (int)type - 1];
+            if (price.IsNull)
+                return;
+
+            highest = level;
+            levels.Add(level, new ComponentData<T>(level, price.AsDouble(), value(row[2 * (int)type])));
         }
     }
 
-    void ReadBoosts(List<JArray> rows) => (MiddleBuff, SuperBuff) = (Boost(rows[0]), Boost(rows[1]));
+    void ReadBoosts(List<JArray> rows)
+    {
+        MiddleBuff = Boost(rows[0]);
+        SuperBuff = Boost(rows[1]);
+    }
 
     void ReadLimits(List<JArray> rows)
     {
@@ -76,6 +84,18 @@ public sealed partial class ConfigController
             [ComponentType.MadeSpeed, ComponentType.GearSpeed, ComponentType.HammerSpeed, ComponentType.DropSpeed];
         for (var i = 0; i < speeds.Length; i++)
             MaxSpeedLimitMap.Add(speeds[i], rows[i][1].AsFloat());
+    }
+
+    void ReadCarLevel(JArray row)
+    {
+        MaxCarLevel = row[0].AsInt();
+        CarCost.Add(MaxCarLevel, PerVehicle(row));
+    }
+
+    void ReadAchievementLevel(JArray row)
+    {
+        MaxAchievementLevel = row[0].AsInt();
+        LevelAchievementMap.Add(MaxAchievementLevel, Achievements(row));
     }
 
     void ReadPlayerLevel(JArray row)

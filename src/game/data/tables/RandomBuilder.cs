@@ -9,7 +9,10 @@ public sealed class RandomBuilder<T> where T : notnull
     public RandomBuilder(IEnumerable<KeyValuePair<T, int>> weights)
     {
         foreach (var (item, weight) in weights.Where(entry => entry.Value != 0))
-            _axis.Add(_maxPoint += weight, item);
+        {
+            _maxPoint += weight;
+            _axis.Add(_maxPoint, item);
+        }
     }
 
     public T GetNext()

@@ -7,7 +7,8 @@ public abstract class ESData<T> : EventData<T>
 
     protected ESData(string name, T defaultValue, bool autoSave)
     {
-        (Name, AutoSave) = (name, autoSave);
+        Name = name;
+        AutoSave = autoSave;
         if (EncryptedPrefs.hasKey(name))
             base.Value = Load();
         else

@@ -43,7 +43,8 @@ public sealed partial class Block : IContactListener
                     touchPoints += change;
                     return;
                 case Block block:
-                    if (change > 0 ? touchBlocks.Add(block) : touchBlocks.Remove(block))
+                    var isNews = change > 0 ? touchBlocks.Add(block) : touchBlocks.Remove(block);
+                    if (isNews)
                         touchBlockCount += change;
                     return;
                 case Tooth:

@@ -22,7 +22,7 @@ public sealed class ChangeToGem : Component
         if (Chance.Value <= chanceOfNoGem)
             return;
 
-        sprite_render.Sprite = sprite_icon = UResources.Load<Atlas>("UI")!.GetSprite(GemSpriteName);
+        sprite_render.Sprite = sprite_icon = ScreenSprites.Ui(GemSpriteName);
         Transform.LocalScale = Vector3.One;
         _Block.isGem = true;
     }

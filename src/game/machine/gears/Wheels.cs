@@ -49,12 +49,18 @@ public sealed class Wheels : Component
     /// <summary>Turns a minute.</summary>
     public float Speed
     {
-        set => (leftWheel.speed, rightWheel.speed) = (-value, value);
+        set
+        {
+            leftWheel.speed = -value;
+            rightWheel.speed = value;
+        }
     }
 
     protected override void OnWake()
     {
-        (_awakeWheelLeftPos, _awakeWheelRightPos) = (leftWheel.Transform.Position, rightWheel.Transform.Position);
-        (_awakeConveyorLeftPos, _awakeConveyorRightPos) = (leftConveyor.Transform.Position, rightConveyor.Transform.Position);
+        _awakeWheelLeftPos = leftWheel.Transform.Position;
+        _awakeWheelRightPos = rightWheel.Transform.Position;
+        _awakeConveyorLeftPos = leftConveyor.Transform.Position;
+        _awakeConveyorRightPos = rightConveyor.Transform.Position;
     }
 }

@@ -25,7 +25,8 @@ public sealed class Hammers : Singleton<Hammers>
         set
         {
             leftHammer.Height = rightHammer.Height = value;
-            (_leftStartPos.Y, _rightStartPos.Y) = (leftHammer.Transform.Position.Y, rightHammer.Transform.Position.Y);
+            _leftStartPos.Y = leftHammer.Transform.Position.Y;
+            _rightStartPos.Y = rightHammer.Transform.Position.Y;
             hammerBreakArea.Height = hammerBreakArea.DefaultHeight * (value / leftHammer.DefaultHeight);
             Place();
         }
@@ -34,7 +35,8 @@ public sealed class Hammers : Singleton<Hammers>
     protected override void OnWake()
     {
         base.OnWake();
-        (_leftStartPos, _rightStartPos) = (leftHammer.Transform.Position, rightHammer.Transform.Position);
+        _leftStartPos = leftHammer.Transform.Position;
+        _rightStartPos = rightHammer.Transform.Position;
     }
 
     protected override void OnStep()

@@ -11,7 +11,8 @@ public sealed class SafeAreaFit : Component
             return;
 
         var rect = Owner.Rect;
-        (rect.AnchorMin, rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
         rect.SetOffsets(Vector2.Zero, Vector2.Zero);
     }
 }

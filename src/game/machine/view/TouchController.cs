@@ -56,7 +56,8 @@ public sealed class TouchController : Component
 
     void Pan(Gesture drag)
     {
-        (_lastPos, _lastTime) = (drag.Position, (float)Time.Now);
+        _lastPos = drag.Position;
+        _lastTime = (float)Time.Now;
         if (!MoveCamera(CameraTravel(drag)))
             _moveCor?.Stop();
     }
@@ -70,9 +71,13 @@ public sealed class TouchController : Component
 
     IEnumerator<Wait> Glide(float velocity)
     {
-        var (direction, speed) = (MathF.Sign(velocity), MathF.Abs(velocity));
-        for (; speed > 0 && MoveCamera(direction * speed * Time.Delta); speed -= swipeArgu * Time.Delta)
+        var direction = MathF.Sign(velocity);
+        var speed = MathF.Abs(velocity);
+        while (speed > 0 && MoveCamera(direction * speed * Time.Delta))
+        {
             yield return Wait.Frame;
+            speed -= swipeArgu * Time.Delta;
+        }
     }
 
     /// <summary>False if the end of the machine cut the move short.</summary>

@@ -6,8 +6,10 @@ public sealed class TipShow : Component
     public void Show(string str)
     {
         var tip = Assets.Require<Template>(LongTimeTap.TemplatePath).Instantiate(Transform);
-        var (fitter, label) = (tip.Get<ContentFitter>()!, tip.GetInChildren<Label>()!);
-        (fitter.Enabled, label.Text) = (true, str);
+        var fitter = tip.Get<ContentFitter>()!;
+        var label = tip.GetInChildren<Label>()!;
+        fitter.Enabled = true;
+        label.Text = str;
 
         // The tooltip takes on this height only when the frame is laid out.
         var height = label.PreferredSize(fitter.WidestContent).Y + fitter.Padding.Y;

@@ -18,7 +18,8 @@ public sealed class DayAction : Component
 
     public void SetData(int day, int award)
     {
-        (this.day, awardCount) = (day, award);
+        this.day = day;
+        awardCount = award;
         Tday.Text = LString.Day.ToLocalized(day);
         TawardCount.Text = $"{award}";
     }

@@ -41,7 +41,8 @@ public abstract class TaskCondition(ESInt storedLevel, string title, double prog
 
     protected void ReadGoal(bool isReached = false, bool isFinished = false)
     {
-        var goal = GoalAt(_levelOfGoal = level.Value);
+        _levelOfGoal = level.Value;
+        var goal = GoalAt(_levelOfGoal);
         (target, award) = goal ?? new Goal(target, award);
         IsFinished = isFinished || goal is null;
         IsClaimable = isReached && !IsFinished;

@@ -34,7 +34,8 @@ public abstract class TaskCell<TCondition> : SimpleCellView where TCondition : T
     public void OnButtonCollectClickTwice()
     {
         // By the end of the video this cell may show another task, or the task may have been claimed.
-        var (condition, level) = (Shown!, Shown!.level.Value);
+        var condition = Shown!;
+        var level = Shown!.level.Value;
         RewardedVideo.Offer("EscapeVideo", () =>
         {
             if (condition.level.Value == level)

@@ -8,7 +8,11 @@ public static class LiveText
     {
         var shown = label.Get<Shown<T>>() ?? label.Owner.Add<Shown<T>>();
         if (shown.Format != format || !value.Equals(shown.Value))
-            (shown.Value, shown.Format, shown.Text) = (value, format, format(value));
+        {
+            shown.Value = value;
+            shown.Format = format;
+            shown.Text = format(value);
+        }
         label.Text = shown.Text;
     }
 

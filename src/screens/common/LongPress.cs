@@ -11,9 +11,17 @@ public abstract class LongPress : Component, IPointerListener
     /// <summary>Whether the press is still to be answered.</summary>
     public bool oneTime;
 
-    public void OnPointerDown(PointerEvent pointer) => (oneTime, time) = (true, 0);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        oneTime = true;
+        time = 0;
+    }
 
-    public virtual void OnPointerUp(PointerEvent pointer) => (oneTime, time) = (false, NotPressed);
+    public virtual void OnPointerUp(PointerEvent pointer)
+    {
+        oneTime = false;
+        time = NotPressed;
+    }
 
     protected override void OnFrame()
     {
@@ -24,7 +32,11 @@ public abstract class LongPress : Component, IPointerListener
         OnHeld();
     }
 
-    protected override void OnDisable() => (oneTime, time) = (false, NotPressed);
+    protected override void OnDisable()
+    {
+        oneTime = false;
+        time = NotPressed;
+    }
 
     /// <summary>Every frame of a press.</summary>
     protected abstract void OnHeld();

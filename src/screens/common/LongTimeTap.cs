@@ -46,11 +46,13 @@ public sealed class LongTimeTap : LongPress
             go = pre.Instantiate(Transform);
             go.GetInChildren<Label>()!.Text = word.ToLocalized(a);
             go.Rect.AnchoredPosition = OffScreen;
-            (oneTime, adjus) = (false, true);
+            oneTime = false;
+            adjus = true;
         }
         else if (adjus && go.IsAlive())
         {
-            var (tip, own) = (go.Rect.Area.Size, Owner.Rect.Area.Size);
+            var tip = go.Rect.Area.Size;
+            var own = Owner.Rect.Area.Size;
             go.Rect.AnchoredPosition = new Vector2(tip.X - own.X, tip.Y + own.Y) / 2;
             adjus = false;
         }
