@@ -33,9 +33,6 @@ public abstract class UiTest : IDisposable
     protected static void AssertNear(Color expected, Color actual) =>
         AssertNear(new Vector3(expected.R, expected.G, expected.B), new Vector3(actual.R, actual.G, actual.B));
 
-    /// <summary>The pixel at an offset from the middle of the screen.</summary>
-    protected static Color Pixel(Texture picture, int x, int y) => picture.GetPixel(picture.Width / 2 + x, picture.Height / 2 + y);
-
     protected SceneObject Show(SceneObject widget)
     {
         Canvas.Owner.Containing(widget);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Scrapfall.Tests;
 
 public sealed class NativeModuleTests
@@ -54,7 +52,7 @@ public sealed class NativeModuleTests
     public void Statistics_reach_the_host_as_texts_and_doubles_under_any_culture()
     {
         using var run = ClientRun.Started();
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        using var german = new CultureScope("de-DE");
 
         StatEvent.解锁车辆.Trigger();
         StatEvent.解锁车辆.Trigger([]);

@@ -1,6 +1,4 @@
-using System.IO.Compression;
 using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Scrapfall.Tests;
@@ -34,16 +32,6 @@ public sealed class PatchService
     public bool AlwaysAnnounces { get; set; }
 
     public string? Template { get; set; }
-
-    /// <summary>A patch file that replaces one text resource.</summary>
-    public static byte[] TextBundle(string fileName, string text)
-    {
-        var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
-        using (var entry = zip.CreateEntry(fileName).Open())
-            entry.Write(Encoding.UTF8.GetBytes(text));
-        return bytes.ToArray();
-    }
 
     /// <summary>Adds or replaces a patch file, and returns the path from which it is served.</summary>
     public string Publish(string name, byte[] content)

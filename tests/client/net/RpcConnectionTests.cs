@@ -58,7 +58,10 @@ public sealed class RpcConnectionTests : RpcTest
         Client.Req("A.AlsoQueued", null, Hear);
         Expect("""{"T":"Req","ID":1,"A":"A.Sent"}""");
 
-        (abruptly ? Peer.Cut : (Action)Peer.Close)();
+        if (abruptly)
+            Peer.Cut();
+        else
+            Peer.Close();
         Game.WaitUntil(() => Heard.Contains("closed"));
         Game.RunFor(1.1);
         AwaitConnection(2);

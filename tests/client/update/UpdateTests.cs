@@ -19,7 +19,7 @@ public sealed class UpdateTests : LoopbackTest
     [Fact]
     public void A_patch_is_announced_downloaded_verified_and_loaded_in_the_next_run()
     {
-        _service.Publish("Notes_!_Motto", PatchService.TextBundle("Motto.txt", "Crush on"));
+        _service.Publish("Notes_!_Motto", Bundles.Of(("Motto.txt", "Crush on")));
 
         var heard = Check();
         Restart(Build);

@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Text;
 
 namespace Scrapfall.Tests;
@@ -6,19 +5,7 @@ namespace Scrapfall.Tests;
 /// <summary>Puts files into the running game's patch folder, as the updater would.</summary>
 static class Patches
 {
-    public static void AddBundle(string name, params (string File, string Text)[] files)
-    {
-        var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            foreach (var (file, text) in files)
-            {
-                using var entry = zip.CreateEntry(file).Open();
-                entry.Write(Encoding.UTF8.GetBytes(text));
-            }
-        }
-        Add(name, bytes.ToArray());
-    }
+    public static void AddBundle(string name, params (string File, string Text)[] files) => Add(name, Bundles.Of(files));
 
     public static void AddText(string name, string text) => Add(name, Encoding.UTF8.GetBytes(text));
 

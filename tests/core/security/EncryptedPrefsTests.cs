@@ -82,11 +82,13 @@ public sealed class EncryptedPrefsTests : IDisposable
         _driver.Restart();
         UseTheStore(0);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 1; i < 100; i++)
-            UseTheStore(i);
+        var garbage = Garbage.BytesFrom(static () =>
+        {
+            for (var i = 1; i < 100; i++)
+                UseTheStore(i);
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, garbage);
 
         static void UseTheStore(int frame)
         {

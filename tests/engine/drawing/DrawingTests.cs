@@ -59,16 +59,14 @@ public sealed class DrawingTests : IDisposable
         _driver.ShowCanvas(new SceneObject("Label").With(new Label { Text = "Cash" }));
         using var surface = DrawingSurface.InMemory(108, 192);
 
-        long Allocated()
+        void Play()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             movers.ForEach(static mover => mover.Transform.Rotate(5));
             _driver.RunFrame();
             _driver.Loop.Draw(surface);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Assert.Equal(0, Enumerable.Range(0, 10).Min(_ => Allocated()));
+        Assert.Equal(0, Enumerable.Range(0, 10).Min(_ => Garbage.BytesFrom(Play)));
     }
 
     [Fact]

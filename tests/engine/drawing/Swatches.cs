@@ -14,7 +14,4 @@ static class Swatches
 
     public static Sprite Svg(string shapes, string attributes = "") =>
         Sprite.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" {attributes}>{shapes}</svg>""");
-
-    /// <summary>The colour at an offset from the middle of a frame.</summary>
-    public static Color At(this Texture frame, int x, int y) => frame.GetPixel(frame.Width / 2 + x, frame.Height / 2 + y);
 }

@@ -119,8 +119,6 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal((0, 1, true), (Scene.Roots.Count, Time.Scale, Gestures.Enabled));
     }
 
-    SceneObject Probed(string name, params SceneObject[] children) => new SceneObject(name, children).With(new Probe(name, _calls));
-
     [Fact]
     public void A_component_that_switches_itself_on_while_waking_is_enabled_only_once_it_is_awake()
     {
@@ -162,6 +160,8 @@ public sealed class LifecycleTests : IDisposable
         parent.DestroyNow();
         Assert.Equal((true, false), (leaving.ActiveInHierarchy, joining.IsAlive()));
     }
+
+    SceneObject Probed(string name, params SceneObject[] children) => new SceneObject(name, children).With(new Probe(name, _calls));
 
     void AssertCalls(string expected)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 using System.Threading;
 
@@ -27,7 +26,7 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void Values_come_back_in_the_next_run_whatever_the_culture()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        using (new CultureScope("de-DE"))
         using (Start())
         {
             Preferences.SetString("text", "废料 \"+\"\n");
@@ -40,7 +39,6 @@ public sealed class PreferencesTests : IDisposable
             Preferences.Delete("deleted");
         }
 
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         using var next = Start();
         Assert.Equal(("废料 \"+\"\n", int.MinValue), (Preferences.GetString("text"), Preferences.GetInt("int")));
         Assert.Equal((0.3f, 1), (Preferences.GetFloat("float"), Preferences.GetFloat("whole")));

@@ -229,10 +229,8 @@ public sealed class TweenTests : IDisposable
 
         _game.RunFrame();
         Play();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.BytesFrom(Play));
     }
 
     void Finish(Tween tween) => _game.RunUntil(() => !tween.IsRunning);

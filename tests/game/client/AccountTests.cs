@@ -47,7 +47,8 @@ public sealed class AccountTests : ServedGame
     {
         Server.On(LoginPath, Account(bound: false));
         Start();
-        (OrbPassLogin.Username, OrbPassLogin.Password) = ("scrapper", Password);
+        OrbPassLogin.Username = "scrapper";
+        OrbPassLogin.Password = Password;
 
         Game.Restart();
         Game.WaitUntil(() => Client.IsInited);
@@ -112,7 +113,8 @@ public sealed class AccountTests : ServedGame
     {
         Server.On(LoginPath, Reply.Hang);
         Start();
-        (OrbPassLogin.Username, OrbPassLogin.Password) = ("scrapper", Password);
+        OrbPassLogin.Username = "scrapper";
+        OrbPassLogin.Password = Password;
 
         Game.Restart();
         Game.RunFor(19);

@@ -19,7 +19,8 @@ public sealed class FaultyServiceTests : ServedGame
         Game = TestGame.AfterTutorial(arrange: () =>
         {
             SettingsFile.Write(App.DataFolder, isRefused ? Server.RefusingUrl : Server.Url, tvMode: true);
-            (OrbPassLogin.Username, OrbPassLogin.Password) = ("scrapper", "secret1");
+            OrbPassLogin.Username = "scrapper";
+            OrbPassLogin.Password = "secret1";
         });
         var start = TimeUtil.Timestamp;
         Game.Own(1, 10);

@@ -8,7 +8,7 @@ public sealed class PatchRestartTests : ServedGame
         Start();
         var old = Client.Ins;
         var config = new JObject { ["Version"] = "9.9.9", ["VersionCode"] = old.Config.VersionCode };
-        new PatchService(Server).Publish("ClientConfig", PatchService.TextBundle("ClientConfig.txt", DESUtil.DefaultEncrypt($"{config}")));
+        new PatchService(Server).Publish("ClientConfig", Bundles.Of(("ClientConfig.txt", DESUtil.DefaultEncrypt($"{config}"))));
         ModMenu.Ins.OnPassUpdate();
 
         Game.Loop.SetPaused(true);

@@ -26,10 +26,5 @@ public sealed class PatchedPageTests
         Assert.Contains("ShowByFunc", Assert.Single(game.Errors));
     }
 
-    static void Patch(string page, string json)
-    {
-        var bundle = PatchService.TextBundle($"{page}.template.json", json);
-        AtomicFile.Write($"{ResManager.FullDownloadDir}UI{ResManager.DIR_SPLIT}{page}", bundle);
-        ResManager.Ins.ReadDownloadDir();
-    }
+    static void Patch(string page, string json) => Patches.AddBundle($"UI{ResManager.DIR_SPLIT}{page}", ($"{page}.template.json", json));
 }

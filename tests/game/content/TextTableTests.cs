@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using SkiaSharp;
 
 namespace Scrapfall.Tests;
 
@@ -49,9 +48,8 @@ public sealed class TextTableTests
     [InlineData("kr", "KR")]
     public void The_font_of_a_language_was_cut_for_its_present_texts(string language, string script)
     {
-        using var typeface = SKTypeface.FromFile(Path.Combine(Folder, "..", "fonts", $"NotoSans-{script}.otf"));
-        using var font = new SKFont(typeface);
-        var missing = Entries(language).SelectMany(entry => entry.Text).Where(c => !char.IsAscii(c) && !font.ContainsGlyph(c));
+        var font = Font.FromBytes(File.ReadAllBytes(Path.Combine(Folder, "..", "fonts", $"NotoSans-{script}.otf")));
+        var missing = Entries(language).SelectMany(entry => entry.Text).Where(c => !char.IsAscii(c) && !font.Has(c));
 
         Assert.True(!missing.Any(), $"Run tools/fonts/subset.sh; the font lacks {string.Concat(missing.Distinct())}");
     }

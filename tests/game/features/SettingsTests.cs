@@ -36,7 +36,8 @@ public sealed class SettingsTests
         game.RunFor(0.5);
         Assert.False(game.Shows("Connect") || game.Shows("Feedback"));
 
-        (Client.Ins.Config.SupportFeedback, Client.Ins.Config.FeedbackURL) = (true, "https://example.org/feedback");
+        Client.Ins.Config.SupportFeedback = true;
+        Client.Ins.Config.FeedbackURL = "https://example.org/feedback";
         game.Click("Feedback");
         Assert.False(game.Shows("Connect"));
         Assert.Equal([new Uri("https://example.org/feedback")], game.OpenedPages);

@@ -54,7 +54,8 @@ public sealed class CrashTests : MachineTest
     public void A_vehicle_touching_both_hammers_breaks_only_while_they_close(bool opening, float speed, bool breaks)
     {
         OpenHammers(gap: 1.3f);
-        (Hammers.IsPositive, Hammers.Speed) = (opening, speed);
+        Hammers.IsPositive = opening;
+        Hammers.Speed = speed;
         var car = Drop(Vehicle(), BetweenHammers - new Vector3(0, 0.2f, 0));
         Game.RunFrames(2);
         Assert.Equal(breaks, !IsWhole(car));
@@ -65,7 +66,8 @@ public sealed class CrashTests : MachineTest
     public void The_grate_holds_a_vehicle_between_the_hammers_and_lets_its_parts_through()
     {
         OpenHammers(gap: 2.6f);
-        (Hammers.Speed, Physics.Gravity) = (0, new Vector2(0, -10));
+        Hammers.Speed = 0;
+        Physics.Gravity = new Vector2(0, -10);
         var car = Drop(Vehicle(), BetweenHammers);
         Game.RunFor(2);
         Assert.True(IsWhole(car) && car.touchHammerBreakAreaCount == 1);
@@ -85,7 +87,8 @@ public sealed class CrashTests : MachineTest
         foreach (var car in cars)
             car.Breaking += () => wasHeldByOneHammer = car.touchLeftHammer != car.touchRightHammer;
 
-        (Hammers.IsPositive, Hammers.Speed) = (false, 0.5f);
+        Hammers.IsPositive = false;
+        Hammers.Speed = 0.5f;
         Game.RunUntil(() => Game.Data.DestroyCount.Value > 0, limitSeconds: 2);
         Assert.Single(cars, IsWhole);
         Assert.True(wasHeldByOneHammer);

@@ -44,7 +44,10 @@ public abstract class MachineTest : IDisposable
     protected void Pin(Block block, Vector3 position, double seconds)
     {
         for (var end = Time.Now + seconds; Time.Now < end; Game.RunFrame())
-            (block.Transform.Position, block.Get<Body>()!.Velocity) = (position, Vector2.Zero);
+        {
+            block.Transform.Position = position;
+            block.Get<Body>()!.Velocity = Vector2.Zero;
+        }
     }
 
     protected int Count(BlockType type) => Game.Blocks.Count(block => block.type == type);

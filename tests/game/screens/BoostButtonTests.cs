@@ -29,7 +29,9 @@ public sealed class BoostButtonTests : MainScreenTest
     [Fact]
     public void Fire_mode_is_free_the_first_time_and_puts_its_hint_away()
     {
-        (Fire.finishTutorial.Value, Fire.AllowShowTutorial.Value, Game.Data.FireButtonCloseFinger.Value) = (false, true, false);
+        Fire.finishTutorial.Value = false;
+        Fire.AllowShowTutorial.Value = true;
+        Game.Data.FireButtonCloseFinger.Value = false;
         Fire.OpenFireButton();
         Game.Click("Fire");
         DoubleClick("FireDialog/BG/Column/Start");

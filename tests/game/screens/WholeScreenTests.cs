@@ -50,10 +50,9 @@ public sealed class WholeScreenTests
         Array.ForEach(Factorys.Ins.factorys, factory => factory.Enabled = false);
         game.Click("Vehicles");
         game.RunFor(3);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFrames(Frames);
+        var garbage = Garbage.BytesFrom(() => game.RunFrames(Frames));
 
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 512);
+        Assert.InRange(garbage / Frames, 0, 512);
     }
 
     [Fact]

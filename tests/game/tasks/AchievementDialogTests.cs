@@ -62,7 +62,8 @@ public sealed class AchievementDialogTests
     public void The_last_level_ends_a_row()
     {
         using var game = TestGame.AfterTutorial();
-        (game.Data.DestroyCount.Value, game.Data.DestroyLevel.Value) = (int.MaxValue, game.Config.MaxAchievementLevel);
+        game.Data.DestroyCount.Value = int.MaxValue;
+        game.Data.DestroyLevel.Value = game.Config.MaxAchievementLevel;
         Dialog.OnClick(AchievementType.Destroy);
         Dialog.OnAdClick(AchievementType.Destroy);
         game.RunFrames(2);

@@ -17,10 +17,9 @@ public sealed class OpenPageTests
         RedDiamondMod.Ins.OpenReddiamondModel();
         Array.ForEach(clicks, game.Click);
         game.RunFor(2);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFrames(Frames);
+        var garbage = Garbage.BytesFrom(() => game.RunFrames(Frames));
 
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 512);
+        Assert.InRange(garbage / Frames, 0, 512);
         Assert.DoesNotContain(Scene.FindAll<Control>(), control => Math.Min(control.Rect.Area.Width, control.Rect.Area.Height) < 80);
     }
 }

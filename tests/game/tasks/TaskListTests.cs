@@ -14,8 +14,12 @@ public sealed class TaskListTests : IDisposable
     public void Each_task_counts_its_own_counter_against_its_own_column()
     {
         var data = _game.Data;
-        (data.ClickDestroyCount.Value, data.DestroyCount.Value, data.ExpendMoney.Value) = (1, 2, 4);
-        (data.OnlineTime.Value, data.AddSpeedTime.Value, data.DaOnlineTime.Value) = (5, 6, 7);
+        data.ClickDestroyCount.Value = 1;
+        data.DestroyCount.Value = 2;
+        data.ExpendMoney.Value = 4;
+        data.OnlineTime.Value = 5;
+        data.AddSpeedTime.Value = 6;
+        data.DaOnlineTime.Value = 7;
         EncryptedPrefs.SetInt("StarNum", 3);
         ModChooseFunction.Ins.DaAdCountAdd(8);
         ModChooseFunction.Ins.DaLevelUpCountAdd(9);
@@ -97,7 +101,8 @@ public sealed class TaskListTests : IDisposable
     [Fact]
     public void An_achievement_past_its_last_row_is_completed()
     {
-        (_game.Data.ClickDestroyCount.Value, _game.Data.ClickDestroyLevel.Value) = (int.MaxValue, _game.Config.MaxAchievementLevel + 1);
+        _game.Data.ClickDestroyCount.Value = int.MaxValue;
+        _game.Data.ClickDestroyLevel.Value = _game.Config.MaxAchievementLevel + 1;
         Open("ToggleAchievement");
         Taps.OnButtonCollectClick();
 

@@ -130,7 +130,10 @@ public sealed class LaterStepTests
         using var game = TestGame.AfterTutorial();
         var levels = game.Config.CashToLevel;
         levels.Clear();
-        (levels[0], levels[100], levels[500], levels[2000]) = (0, 1, 2, 3);
+        levels[0] = 0;
+        levels[100] = 1;
+        levels[500] = 2;
+        levels[2000] = 3;
 
         Assert.Equal(level, Tutorial.FindLevel(cash));
     }

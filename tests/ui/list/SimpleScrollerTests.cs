@@ -20,8 +20,8 @@ public sealed class SimpleScrollerTests : UiTest
 
         Run.RunFor(2);
         var picture = Run.Render();
-        AssertNear((Color)grid.Data![9_999]!, Pixel(picture, -295, -295));
-        AssertNear(Color.Black, Pixel(picture, -295, -305));
+        AssertNear((Color)grid.Data![9_999]!, picture.At(-295, -295));
+        AssertNear(Color.Black, picture.At(-295, -305));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class GraphicsTests : UiTest
         button.SetBtnDisableGrey(enable: false);
         Run.Click(Middle);
         var picture = Run.Render();
-        Assert.All([Pixel(picture, -50, 0), Pixel(picture, 50, 0), Pixel(picture, 0, 200)], pixel =>
+        Assert.All([picture.At(-50, 0), picture.At(50, 0), picture.At(0, 200)], pixel =>
             Assert.True(Math.Abs(pixel.R - pixel.G) < 0.15f && Math.Abs(pixel.G - pixel.B) < 0.15f && pixel.G > 0.1f, $"{pixel}"));
         Assert.False(hidden.Get<Image>()!.IsGrey());
 
@@ -108,7 +108,7 @@ public sealed class GraphicsTests : UiTest
         quad.Transparent = true;
         quad.Color = Color.Green.WithAlpha(0.6f);
         Run.RunFrame();
-        AssertNear(new Color(0, 0.6f, 0), Pixel(Run.Render(), 0, 0));
+        AssertNear(new Color(0, 0.6f, 0), Run.Render().At(0, 0));
     }
 
     [Theory]
@@ -149,6 +149,6 @@ public sealed class GraphicsTests : UiTest
     {
         var picture = Run.Render();
         foreach (var (points, color) in new[] { (red, Color.Red), (blue, Color.Blue), (empty, Color.Black) })
-            Assert.All(points, point => AssertNear(color, Pixel(picture, point.X, point.Y)));
+            Assert.All(points, point => AssertNear(color, picture.At(point.X, point.Y)));
     }
 }

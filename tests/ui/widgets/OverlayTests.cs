@@ -70,7 +70,7 @@ public sealed class OverlayTests : UiTest
         var blocker = Show(new SceneObject("Blocker").Stretched()).Add(new Empty4Raycast { Color = Color.Red });
 
         Assert.False(Run.CanReach(button));
-        AssertNear(Color.White, Pixel(Run.Render(), 0, 0));
+        AssertNear(Color.White, Run.Render().At(0, 0));
         blocker.Enabled = false;
         Assert.True(Run.CanReach(button));
     }
@@ -82,7 +82,7 @@ public sealed class OverlayTests : UiTest
         for (var x = -538; x < 540; x += 5)
         {
             for (var y = -958; y < 960; y += 5)
-                AssertNear(window.Contains(new Vector2(x, y)) ? Color.White : Dimmed, Pixel(picture, x, y));
+                AssertNear(window.Contains(new Vector2(x, y)) ? Color.White : Dimmed, picture.At(x, y));
         }
     }
 }
