@@ -9,11 +9,11 @@ static class RewardTables
     const int HoursOfIncome = 2;
 
     /// <summary>Gems buy days of income, so most of them come late, when it takes days to reach the next vehicle.</summary>
-    const double GemsPerAchievementLevel = 1.58;
+    const double GemsPerAchievementLevel = 1.75;
 
     public static Table Achievements() => Table.Numbered("achi", 15, level =>
     {
-        var gems = Math.Round(1 + Math.Pow(GemsPerAchievementLevel, level - 1));
+        var gems = Math.Round(2 + Math.Pow(GemsPerAchievementLevel, level - 2.5));
 
         // Gems buy cash, so cash must not earn many gems in turn.
         var gemsForWealth = 1 + level;

@@ -38,7 +38,7 @@ static class HammerStage
                 .With<Point>()
                 .Containing(Picture("machine/grate", MachineDepth.Grate)),
 
-            // It lies low, so that a vehicle which only waits its turn on top is no jam.
+            // It lies low: stopped hammers wait for a tap, so a vehicle that only waits its turn must not stop an idle game.
             Zone("HammerJamArea", Layers.HammerJam, Centred(ClosedGap, JamAreaHeight)).At(0, Bottom + JamAreaHeight / 2).With(out jamArea),
             Warning().As(out warning)).At(0, CentreY).With(hammers);
     }
