@@ -12,7 +12,7 @@ static class HammerStage
 
     const float DrawnHeight = 2;
     const float HeadWidth = 1.4f;
-    const float Bevel = 0.6f;
+    const float Bevel = 0.32f;
     const float ClosedGap = 0.45f;
     const float Stroke = 1.3f;
     const float GrateWidth = 3;
@@ -53,7 +53,7 @@ static class HammerStage
         return new SceneObject($"{side}Hammer",
                 Picture("machine/piston", MachineDepth.Piston).At(-2.4f, -0.05f),
                 Picture("machine/hammer", MachineDepth.Hammer).At(0.1f, 0),
-                Picture(out hammer.green, "machine/hammer_glow", MachineDepth.HammerGlow).At(0.7f, -0.3f))
+                Picture(out hammer.green, "machine/hammer_glow", MachineDepth.HammerGlow).At(0.7f, -0.16f))
             .At(-heading * (ClosedGap / 2 + Face), 0)
             .Scaled(heading, 1)
             .OnLayer(Layers.Frame)
