@@ -9,6 +9,8 @@ static class Intermission
     {
         var card = new IntermissionCard();
         return Kit.Layer("Intermission", Depth.Intermission,
+                // The card usually opens over another dialog, which would show through a mere dimming.
+                Kit.Group("Curtain").With(new Image { Color = Theme.Backdrop }),
                 Kit.Dialog("Card", LString.Intermission_Title, null,
                     Countdown(card),
                     new SceneObject("Note",

@@ -27,6 +27,9 @@ sealed class Stage : ICommand
             game.OwnUpTo(3);
         else
             game.ReachLateGame();
+
+        // Such a player has tried super mode, so no finger points at it.
+        game.Data.superdialogtime.Value = 1;
         game.RunFrame();
         Report.Print(new { Folder = Path.GetFullPath(folder), Errors = game.Errors.Count });
         return game.Errors.Count == 0 ? 0 : 1;
