@@ -16,6 +16,7 @@ public partial class Driver : IDisposable
         _temporaryFolder = _options.DataFolder is null ? new TemporaryFolder() : null;
         DataFolder = _options.DataFolder ?? _temporaryFolder!.Path;
         Clock.Calendar = _options.Calendar ?? Clock.Calendar;
+        Clock.Zone = _options.Zone ?? Clock.Zone;
         Log.Written += Record;
         Loop = StartLoop();
     }

@@ -13,6 +13,9 @@ public sealed record DriverOptions
     /// <summary>The calendar's first reading.</summary>
     public DateTimeOffset? Calendar { get; init; }
 
+    /// <summary>The user's time zone, UTC unless given.</summary>
+    public TimeZoneInfo? Zone { get; init; }
+
     public string Locale { get; init; } = "en";
 
     /// <summary>Changes anything else about the platform, such as the screen size.</summary>

@@ -5,10 +5,13 @@ public sealed class ManualClock : TimeProvider
 {
     TimeSpan _elapsed;
 
-    /// <summary>The calendar; a Wednesday morning unless set. Local time is UTC.</summary>
+    /// <summary>The calendar; a Wednesday morning unless set.</summary>
     public DateTimeOffset Calendar { get; set; } = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    /// <summary>The user's time zone; UTC unless set.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
