@@ -5,6 +5,7 @@ public sealed class ButtonCD : Component
 {
     const float CooldownSeconds = 1800;
 
+    /// <summary>The start of the local seconds in <see cref="offtime"/>.</summary>
     static readonly DateTime Epoch = new(2020, 1, 1);
 
     public Label text = null!;
@@ -13,13 +14,17 @@ public sealed class ButtonCD : Component
     /// <summary>The keys of <see cref="time"/> and <see cref="offtime"/>; no two buttons may share them.</summary>
     public string dataname = "", offlinetimename = "";
 
-    /// <summary>The seconds that were left at the last save, and the moment of that save.</summary>
+    /// <summary>The seconds that were left at the last save, and the moment of that save in local seconds since 2020.</summary>
     public ESFloat time = null!, offtime = null!;
+
+    /// <summary>The moment of the last save on the clock that never runs back, in Unix seconds; 0 in a save from before it.</summary>
+    public ESDouble savedAt = null!;
 
     /// <summary>The seconds that are left now.</summary>
     public float timef;
 
-    static float Now => (float)(Time.LocalNow - Epoch).TotalSeconds;
+    /// <summary>Keeps 7 digits in the save, about 100 s, and jumps with the time zone and daylight saving.</summary>
+    static float LocalNow => (float)(Time.LocalNow - Epoch).TotalSeconds;
 
     /// <summary>Starts the cooldown. It is saved at once, so that the save never holds the reward without it.</summary>
     public void OnClick()
@@ -29,12 +34,15 @@ public sealed class ButtonCD : Component
         Save();
     }
 
+    /// <summary>Takes off the time away, which is never less than nothing, and leaves no more than a whole cooldown.</summary>
     protected override void OnWake()
     {
         time = new ESFloat(dataname, 0);
         offtime = new ESFloat(offlinetimename, 0);
-        timef = time.Value - (Now - offtime.Value);
-        btn.Interactable = timef <= 0;
+        savedAt = new ESDouble($"{offlinetimename}_seen", 0);
+        var away = savedAt.Value > 0 ? SeenClock.Latest - savedAt.Value : LocalNow - offtime.Value;
+        timef = Math.Clamp(time.Value - (float)Math.Max(away, 0), 0, CooldownSeconds);
+        btn.Interactable = timef == 0;
     }
 
     protected override void OnFrame()
@@ -51,6 +59,7 @@ public sealed class ButtonCD : Component
     void Save()
     {
         time.Value = timef;
-        offtime.Value = Now;
+        offtime.Value = LocalNow;
+        savedAt.Value = SeenClock.Latest;
     }
 }

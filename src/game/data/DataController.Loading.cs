@@ -5,7 +5,9 @@ public sealed partial class DataController
     // Saves rest on these keys: never rename one.
     void LoadValues()
     {
-        LastActiveTime = new("last_active_time", Time.UtcNow.ToUnixTimeSeconds(), autoSave: false);
+        LastActiveTime = new(LastActiveKey, Time.UtcNow.ToUnixTimeSeconds(), autoSave: false);
+        // A save from before the latest moment was kept has the last active time, which is that moment in whole seconds.
+        LatestSeenTime = new(SeenClock.LatestKey, LastActiveTime.Value, autoSave: false);
         superdialogtime = new("super_dialog_time", 0);
         luckyTooltime = new("lucky_tool_times", 0);
 

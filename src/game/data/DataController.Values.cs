@@ -2,7 +2,12 @@ namespace _UI.GameScript;
 
 public sealed partial class DataController
 {
+    public const string LastActiveKey = "last_active_time";
+
     public ESLong LastActiveTime = null!;
+
+    /// <summary>The latest moment of the wall clock that the game has seen, in Unix seconds; see <see cref="SeenClock"/>.</summary>
+    public ESDouble LatestSeenTime = null!;
     public ESInt superdialogtime = null!;
     public ESInt luckyTooltime = null!;
 

@@ -66,6 +66,7 @@ public sealed partial class DataController : Singleton<DataController>
     {
         MoneyPool.Save();
         LastActiveTime.Save();
+        LatestSeenTime.Save();
         OnlineTime.Save();
         AddSpeedTime.Save();
     }

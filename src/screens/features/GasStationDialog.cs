@@ -70,7 +70,8 @@ public sealed partial class GasStationDialog : UIBehaviour
     {
         var now = Time.LocalNow;
         var today = DateOnly.FromDateTime(now).DayNumber;
-        if (today != Day.Value || now.Hour / PeriodHours > Hour.Value / PeriodHours)
+        var period = Period(today, now.Hour);
+        if (period > Period(Day.Value, Hour.Value) && period >= Period(SeenClock.LatestLocal))
         {
             Day.Value = today;
             Hour.Value = now.Hour;
@@ -85,6 +86,14 @@ public sealed partial class GasStationDialog : UIBehaviour
         flushTime.Enabled = IsEmpty;
         flushTime.Show(SecondsToRefill(), static seconds => $"{GameController.TimeFormat(seconds)} {LString.refresh.ToLocalized()}");
     }
+
+    /// <summary>
+    /// The third of a day, counted from the start of the calendar. Only a later one than the last reset and the latest moment
+    /// seen refills the station: one before them comes from a clock set back, and was offered already.
+    /// </summary>
+    static long Period(int day, int hour) => (long)day * (24 / PeriodHours) + hour / PeriodHours;
+
+    static long Period(DateTime local) => Period(DateOnly.FromDateTime(local).DayNumber, local.Hour);
 
     /// <summary>The day's last period counts down to a second before midnight.</summary>
     static int SecondsToRefill()

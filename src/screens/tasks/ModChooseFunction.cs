@@ -1,6 +1,9 @@
 namespace Scrapfall.Gameplay;
 
-/// <summary>Owns the achievements, the daily tasks and the check-in. A new day is noticed only when the scene wakes.</summary>
+/// <summary>
+/// Owns the achievements, the daily tasks and the check-in. A new day is noticed only when the scene wakes, and a day that
+/// was played already is never new again.
+/// </summary>
 public sealed class ModChooseFunction : Singleton<ModChooseFunction>
 {
     static readonly DateTime DayZero = new(2020, 1, 1);
@@ -43,8 +46,10 @@ public sealed class ModChooseFunction : Singleton<ModChooseFunction>
         data = DataController.Ins;
         dailyDay = new ESInt("mod_choose_function_dailyday", 0);
 
-        var today = (Time.LocalNow - DayZero).Days;
-        if (today == dailyDay.Value)
+        // A day before the last reset or the latest moment seen comes from a clock set back, and has been played already.
+        var now = Time.LocalNow;
+        var today = (now - DayZero).Days;
+        if (today <= dailyDay.Value || SeenClock.IsBeforeLatestDay(now))
             return;
 
         ResetDailyTasks();

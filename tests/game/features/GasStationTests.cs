@@ -42,6 +42,7 @@ public sealed class GasStationTests
     [InlineData("10 17:00", "10 23:30", false)]
     [InlineData("10 17:00", "11 01:00", true)]
     [InlineData("10 17:00", "10 09:00", false)] // the clock was set back
+    [InlineData("10 17:00", "09 17:00", false)]
     public void The_rewards_return_when_the_station_is_opened_in_a_new_period(string first, string second, bool refills)
     {
         using var game = TestGame.AfterTutorial(options: new DriverOptions { Calendar = At(first) });

@@ -33,7 +33,7 @@ public sealed class CheckinTests : IDisposable
     [Theory]
     [InlineData(new[] { 1, 1 }, 2)] // a launch without a claim keeps the cycle
     [InlineData(new[] { 2 }, 0)]
-    [InlineData(new[] { -1 }, 0)]
+    [InlineData(new[] { -1 }, 2)] // a day that was played already renews nothing
     public void Only_a_launch_on_every_day_keeps_the_cycle(int[] daysAway, int ticked)
     {
         ModChooseFunction.Ins.GetLoginData().Day = 2;
@@ -41,6 +41,9 @@ public sealed class CheckinTests : IDisposable
         foreach (var days in daysAway)
             _game.Restart(away: days * Day);
         _game.RunFrame();
+        // Only a new day opens the page by itself.
+        if (!IsPageOpen)
+            _game.Click("Tasks");
 
         Assert.Equal(ticked, DaysTicked);
         Assert.True(_game.Shows("Checkin/Button"));

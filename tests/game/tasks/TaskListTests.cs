@@ -38,9 +38,9 @@ public sealed class TaskListTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(-1)] // the clock was set back
-    public void A_daily_task_pays_level_after_level_and_is_back_on_another_day(int daysAway)
+    [InlineData(1, true)]
+    [InlineData(-1, false)] // a day that was played already
+    public void A_daily_task_pays_level_after_level_and_is_back_on_a_later_day(int daysAway, bool renews)
     {
         Open("ToggleDaily");
         Assert.False(Upgrades.button.Interactable);
@@ -57,10 +57,13 @@ public sealed class TaskListTests : IDisposable
         _game.Restart(away: TimeSpan.FromSeconds(60));
         Assert.Equal(DaStatus.Get, ModChooseFunction.Ins.GetDaCondition()[2].status);
 
+        var played = Progress();
         _game.Restart(away: TimeSpan.FromDays(daysAway));
-        Assert.All(ModChooseFunction.Ins.GetDaCondition(), task =>
-            Assert.Equal((1, 0, DaStatus.NotReach), (task.level.Value, (int)task.now, task.status)));
+        Assert.Equal(renews ? [.. played.Select(_ => (1, 0, DaStatus.NotReach))] : played, Progress());
     }
+
+    static List<(int, int, DaStatus)> Progress() =>
+        [.. ModChooseFunction.Ins.GetDaCondition().Select(task => (task.level.Value, (int)task.now, task.status))];
 
     [Fact]
     public void A_video_doubles_only_the_level_that_it_was_asked_for()

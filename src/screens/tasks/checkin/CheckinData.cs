@@ -10,13 +10,14 @@ public sealed class CheckinData
     const string DayKey = "CheckinDataDay";
     const string IsCheckinKey = "CheckinDataIsCheckin";
     const string LastTimeKey = "CheckinDataLastTime";
+    const string DateFormat = "yyyy-MM-dd";
 
     readonly bool isFirstTime;
 
     public CheckinData()
     {
         var today = Time.LocalNow;
-        isFirstTime = DateText(today) != LastTime;
+        isFirstTime = IsLater(today) && !SeenClock.IsBeforeLatestDay(today);
         if (!isFirstTime)
             return;
 
@@ -52,5 +53,9 @@ public sealed class CheckinData
     /// <summary>This launch is the first of its day.</summary>
     public bool FirstTime() => isFirstTime;
 
-    static string DateText(DateTime date) => date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+    /// <summary>A date before the last launch, from a clock set back, renews nothing, or the same day would pay twice.</summary>
+    bool IsLater(DateTime today) =>
+        !DateTime.TryParseExact(LastTime, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var last) || today.Date > last;
+
+    static string DateText(DateTime date) => date.ToString(DateFormat, CultureInfo.InvariantCulture);
 }
