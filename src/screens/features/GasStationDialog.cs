@@ -7,6 +7,7 @@ public sealed partial class GasStationDialog : UIBehaviour
     public const int StepCount = 5;
 
     const int PeriodHours = 8;
+    const int PeriodsPerDay = 24 / PeriodHours;
 
     /// <summary>When the rewards were last reset.</summary>
     public ESInt Day = null!, Hour = null!;
@@ -91,15 +92,21 @@ public sealed partial class GasStationDialog : UIBehaviour
     /// The third of a day, counted from the start of the calendar. Only a later one than the last reset and the latest moment
     /// seen refills the station: one before them comes from a clock set back, and was offered already.
     /// </summary>
-    static long Period(int day, int hour) => (long)day * (24 / PeriodHours) + hour / PeriodHours;
+    static long Period(int day, int hour) => (long)day * PeriodsPerDay + hour / PeriodHours;
 
     static long Period(DateTime local) => Period(DateOnly.FromDateTime(local).DayNumber, local.Hour);
 
-    /// <summary>The day's last period counts down to a second before midnight.</summary>
+    /// <summary>
+    /// Counts down to the end of the period that will refill the station: after a clock set back, that of the latest moment
+    /// seen. The day's last period ends a second before midnight.
+    /// </summary>
     static int SecondsToRefill()
     {
-        var now = Time.LocalNow.TimeOfDay;
-        var end = Math.Min((now.Hours / PeriodHours + 1) * PeriodHours * TimeSpan.SecondsPerHour, TimeSpan.SecondsPerDay - 1);
-        return (int)(end - now.TotalSeconds);
+        var now = Time.LocalNow;
+        var period = Math.Max(Period(now), Period(SeenClock.LatestLocal));
+        var day = DateOnly.FromDayNumber((int)(period / PeriodsPerDay)).ToDateTime(TimeOnly.MinValue);
+        var endHour = (int)(period % PeriodsPerDay + 1) * PeriodHours;
+        var end = endHour < 24 ? day.AddHours(endHour) : day.AddSeconds(TimeSpan.SecondsPerDay - 1);
+        return (int)(end - now).TotalSeconds;
     }
 }

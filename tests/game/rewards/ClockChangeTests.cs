@@ -72,6 +72,22 @@ public sealed class ClockChangeTests : MainScreenTest
         Assert.Equal(renewals, renewed);
     }
 
+    [Fact]
+    public void After_a_clock_set_back_the_gas_station_counts_down_to_the_refill_that_will_come()
+    {
+        TakeIfOffered("gas station");
+        Restart(TimeSpan.FromHours(-24));
+        CloseWhatOpens();
+        Game.Click("GasStation");
+        Game.RunFrame();
+        Assert.Matches(@"^30:59:\d\d until refill$", Station.flushTime.Text);
+
+        Game.Press(Key.Escape);
+        Restart(TimeSpan.FromHours(31));
+        CloseWhatOpens();
+        Assert.True(TakeIfOffered("gas station"));
+    }
+
     [Theory]
     [InlineData("2027-03-10T09:00:00Z", true, -180, 30)] // the clock set back three hours
     [InlineData("2027-03-10T09:00:00Z", false, -180, 0)]
