@@ -8,6 +8,7 @@ public sealed partial class DataController
 
     /// <summary>The latest moment of the wall clock that the game has seen, in Unix seconds; see <see cref="SeenClock"/>.</summary>
     public ESDouble LatestSeenTime = null!;
+
     public ESInt superdialogtime = null!;
     public ESInt luckyTooltime = null!;
 
