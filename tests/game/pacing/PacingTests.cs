@@ -15,7 +15,7 @@ public sealed class PacingTests
         Assert.Equal(0, game.Data.DaAdCount.Value);
         Assert.Empty(game.Errors);
 
-        var weeks = new Projection(game, sitting.IncomeOverEstimate, GemHabit.BuysMultiples);
+        var weeks = new Projection(game, sitting, GemHabit.BuysMultiples);
         Assert.InRange(weeks.VehicleDays[Vehicles.Count - 1], 14, 28);
         Assert.InRange(weeks.LongestGapDays, 0, 4);
         Assert.Equal(0, weeks.EmptyVisits);
