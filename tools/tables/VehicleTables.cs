@@ -16,9 +16,12 @@ static class VehicleTables
     /// <summary>A vehicle unlocks at a little more cash than it costs, so it can be bought the moment it shows.</summary>
     const double UnlockMargin = 1.04;
 
-    /// <summary>These set the pace: the second in two minutes, the fifth within the hour, the last in three weeks.</summary>
+    /// <summary>
+    /// These set the pace for a player who takes the videos, which multiply the income many times over: the second in a minute,
+    /// the fifth in about an hour, the last in about three weeks. A player who takes none is many times slower from the fourth on.
+    /// </summary>
     static readonly double[] Prices =
-        [6, 2500, 2.5e5, 7e6, 1.4e8, 6e9, 1.2e11, 1.8e12, 2.3e13, 2.6e14, 2.9e15, 3.2e16, 3.4e17, 3.6e18, 3.8e19];
+        [6, 2500, 2.5e5, 1e8, 2.5e10, 4e11, 3e12, 3.1e13, 4e14, 4.5e15, 5e16, 5.5e17, 5.9e18, 6.2e19, 6.6e20];
 
     /// <summary>The levels at which a vehicle's debris doubles in worth.</summary>
     static readonly int[] Milestones = [25, 50, 100, 200];

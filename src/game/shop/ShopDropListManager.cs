@@ -3,8 +3,8 @@ namespace _UI.GameScript.Game;
 /// <summary>The shop: two offers for a video, three packs of cash and four that multiply income for good.</summary>
 public sealed partial class ShopDropListManager : Component
 {
-    const int FreeGems = 15;
-    const int FreeHours = 2;
+    public const int FreeGems = 15;
+    public const int FreeHours = 2;
     const int FirstPackRow = 2;
     const string CashKind = "实时现金";
 

@@ -3,9 +3,9 @@ namespace _UI.GameScript.UI;
 /// <summary>A bubble that, from the fourth vehicle on, now and then offers hours of income for a video.</summary>
 public sealed class FreeMoney : Component
 {
-    const int IncomeHours = 3;
-    const float HiddenSeconds = 120;
-    const float ShownSeconds = 20;
+    public const int IncomeHours = 3;
+    public const float HiddenSeconds = 120;
+    public const float ShownSeconds = 20;
 
     public Label hoursText = null!;
 

@@ -2,23 +2,29 @@ namespace Scrapfall.Tests;
 
 public sealed class PacingTests
 {
-    [Fact]
-    public void A_sensible_player_is_never_kept_waiting_and_reaches_the_last_vehicle_in_two_to_four_weeks()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sensible_player_is_never_kept_waiting_in_the_first_minutes_whether_or_not_it_takes_videos(bool takesVideos)
     {
         using var game = new TestGame(options: new DriverOptions { FramesPerSecond = 25 });
-        var sitting = new FirstSitting(game, seconds: 600);
+        var sitting = new FirstSitting(game, FirstSitting.EarlySeconds, takesVideos);
 
         Assert.InRange(sitting.TutorialSeconds!.Value, 1, 90);
-        Assert.InRange(sitting.VehicleSeconds[1], 60, 240);
-        Assert.InRange(sitting.VehicleSeconds[2], 120, 600);
+        Assert.InRange(sitting.VehicleSeconds[1], 20, 240);
+        Assert.InRange(sitting.VehicleSeconds[2], 60, 600);
         Assert.InRange(sitting.LongestWaitSeconds, 0, 30);
-        Assert.Equal(0, game.Data.DaAdCount.Value);
+        Assert.Equal(takesVideos, game.Data.DaAdCount.Value > 0);
         Assert.Empty(game.Errors);
 
-        var weeks = new Projection(game, sitting.IncomeOverEstimate, GemHabit.BuysMultiples);
-        Assert.InRange(weeks.VehicleDays[Vehicles.Count - 1], 14, 28);
-        Assert.InRange(weeks.LongestGapDays, 0, 4);
+        var weeks = new Projection(game, sitting, GemHabit.BuysMultiples);
+        Assert.Equal(Vehicles.Count, weeks.VehicleDays.Count);
         Assert.Equal(0, weeks.EmptyVisits);
+        if (takesVideos)
+        {
+            Assert.InRange(weeks.VehicleDays[Vehicles.Count - 1], 14, 28);
+            Assert.InRange(weeks.LongestGapDays, 0, 4);
+        }
     }
 
     [Fact]

@@ -57,10 +57,27 @@ public sealed class BoostButtonTests : MainScreenTest
     }
 
     [Fact]
+    public void The_fire_ring_counts_down_the_offer_and_then_the_boost()
+    {
+        Fire.OpenFireButton();
+        var ring = Game.Find("Fire").Get<FireButton>()!.progress;
+        Game.RunFor(FireModel.OfferSeconds / 2);
+        Assert.InRange(ring.FillAmount, 0.45, 0.55);
+
+        Fire.OpenFireModel();
+        Game.RunFor(FireModel.GrantSeconds / 4);
+        Assert.InRange(ring.FillAmount, 0.7, 0.8);
+        Game.RunFor(FireModel.GrantSeconds / 2);
+        Assert.InRange(ring.FillAmount, 0.2, 0.3);
+    }
+
+    [Fact]
     public void Super_mode_is_free_once_even_without_videos_and_then_climbs_by_videos()
     {
         Host.HasVideo = false;
         Game.Click("Super");
+        Game.RunFrame();
+        Assert.Equal(LString.free.ToLocalized(), TextAt(SuperGrant));
         Game.Click(SuperGrant);
         Game.RunFrame();
         Assert.Equal((2, "+60 min", false), (Super.Level.Value, TextAt(SuperGrant), IsPressable(SuperGrant)));
@@ -101,6 +118,25 @@ public sealed class BoostButtonTests : MainScreenTest
     }
 
     [Fact]
+    public void Each_badge_shows_only_while_it_raises_the_income()
+    {
+        var shown = () => (Shows("LuckyBonus"), Shows("StarBonus"));
+        Game.RunFrame();
+        Assert.Equal((false, false), shown());
+
+        LuckToolFactory.Ins.OpenLuckMultiple(2, 4);
+        Game.RunFrame();
+        Assert.Equal((true, false), shown());
+        Game.RunFor(2.5);
+        Assert.Equal((false, false), shown());
+
+        Game.Own(1, level: 50);
+        Restart();
+        Game.RunFor(1.5);
+        Assert.Equal((false, true), shown());
+    }
+
+    [Fact]
     public void A_long_press_on_a_badge_explains_it_until_a_second_after()
     {
         LuckToolFactory.Ins.OpenLuckMultiple(300, 8);
@@ -115,4 +151,6 @@ public sealed class BoostButtonTests : MainScreenTest
         Game.RunFor(1.1);
         Assert.False(Game.Shows("Tip1(Clone)"));
     }
+
+    bool Shows(string badge) => Game.Find(badge).Get<Canvas>()!.Enabled;
 }

@@ -22,7 +22,14 @@ public sealed class ComponentListTests : MainScreenTest
             Assert.Equal([$"改变货币数量 升级设备 {-price}", $"升级设备 {type} 2"], Host.Events);
         }
 
-        Assert.Equal($"{GameController.Ins.CurrentBaseGearSpeed}r/min", Card("GearSpeed").explain.Text);
+        var game = GameController.Ins;
+        Assert.Equal(
+            [
+                $"{game.CurrentBaseMadeSpeed}/s", $"{game.CurrentBaseGearCount}", $"{game.CurrentBaseGearSpeed}r/min",
+                $"{game.CurrentBaseGearRadius}m", $"{game.CurrentBaseHammerHeight}m", $"{game.CurrentBaseHammerSpeed}m/s",
+                $"{game.CurrentBaseDropSpeed}g",
+            ],
+            TestGame.Components.Select(type => Card($"{type}").explain.Text));
     }
 
     [Fact]
@@ -49,6 +56,16 @@ public sealed class ComponentListTests : MainScreenTest
 
         Game.Click("GearSpeed/Buy");
         Assert.True(Game.Shows(Offer));
+    }
+
+    [Fact]
+    public void A_third_purchase_that_reaches_the_last_level_brings_no_offer()
+    {
+        Level.Value = Game.Config.MaxGearSpeedLevel - 3;
+        Game.Click("Machine");
+        BuyThree(cashLeft: 1e5);
+
+        Assert.Equal((Game.Config.MaxGearSpeedLevel, false), (Level.Value, Game.Shows(Offer)));
     }
 
     [Fact]

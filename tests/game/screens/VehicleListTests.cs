@@ -23,6 +23,23 @@ public sealed class VehicleListTests : MainScreenTest
     }
 
     [Fact]
+    public void Only_the_first_level_of_a_vehicle_takes_the_view_to_its_factory()
+    {
+        Game.Own(2);
+        Game.Cash = Price(2, level: 2) + Price(2, level: 3) + 1;
+        Open("Vehicles", "Vehicle2");
+        var view = Camera.Main!.Transform;
+        Assert.NotEqual(view.Position.Y, Factorys.Ins.GetFactory(2).Transform.Position.Y);
+
+        foreach (var level in (int[])[2, 3])
+        {
+            Game.Click("Vehicle2/Buy");
+            Game.RunFor(1);
+            Assert.Equal((level, MachineScene.HomeY), (Game.LevelOf(2), view.Position.Y));
+        }
+    }
+
+    [Fact]
     public void The_first_level_takes_exactly_its_price_and_no_less()
     {
         Game.Cash = Price(1, level: 1) - 1;
@@ -96,6 +113,35 @@ public sealed class VehicleListTests : MainScreenTest
         Game.RunFor(1.5);
         Assert.Empty(Scene.FindAll<CarUpdateDialog>());
         Assert.Equal([true, false, false], Card("Vehicle1")._StarsCtrl.stars.Select(star => star.Owner.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_row_keeps_its_stars_through_more_purchases_a_closed_list_and_a_restart()
+    {
+        EncryptedPrefs.SetInt("star_1", 1);
+        Game.Own(1, level: 99);
+        Game.Cash = Enumerable.Range(100, 3).Sum(level => Price(1, level)) + 1;
+        bool[] twoStars = [true, true, false];
+        Open("Vehicles", "Vehicle1");
+        Game.Click("Vehicle1/Buy");
+        DoubleClick("Great");
+        Assert.Equal(twoStars, Stars("Vehicle1"));
+
+        Game.Click("Vehicle1/Buy");
+        Game.RunFor(2.1);
+        Assert.Equal(twoStars, Stars("Vehicle1"));
+
+        Game.Click("Vehicles");
+        Game.RunFor(1.1);
+        Game.Click("Vehicles");
+        Game.Click("Vehicle1/Buy");
+        Game.RunFor(1.1);
+        Assert.Equal(102, Game.LevelOf(1));
+        Assert.Equal(twoStars, Stars("Vehicle1"));
+
+        Restart();
+        Game.RunFor(1.5);
+        Assert.Equal(twoStars, Stars("Vehicle1"));
     }
 
     [Fact]
@@ -174,6 +220,8 @@ public sealed class VehicleListTests : MainScreenTest
         Game.RunFor(0.6);
         Assert.False(Game.CanReach(Game.Find("Offer1/Buy")));
     }
+
+    bool[] Stars(string row) => [.. Card(row)._StarsCtrl.stars.Select(star => star.Owner.ActiveInHierarchy)];
 
     double Price(int vehicle, int level) => Game.Config.GetCarCostByLevelAndCarIndex(level, vehicle);
 }

@@ -69,6 +69,20 @@ public sealed class CheckinTests : IDisposable
     }
 
     [Fact]
+    public void A_second_opening_of_the_page_leaves_the_first_in_the_registry()
+    {
+        _game.Click("Tasks");
+        var first = ModMenu.Ins.PanelPool[FunctionDialog.Key];
+        FunctionDialog.Show();
+        _game.RunFrame();
+
+        var pages = Scene.FindAll<FunctionDialog>().ConvertAll(page => page.Owner);
+        Assert.Equal(2, pages.Count);
+        Assert.Same(first, ModMenu.Ins.PanelPool[FunctionDialog.Key]);
+        Assert.Contains(first, pages);
+    }
+
+    [Fact]
     public void A_video_doubles_the_reward_unless_it_is_skipped()
     {
         _game.Click("Tasks");

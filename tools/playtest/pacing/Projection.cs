@@ -1,19 +1,28 @@
 namespace Scrapfall.Playtest;
 
 /// <summary>
-/// Carries a first sitting on by arithmetic: three visits of five minutes a day, with offline earnings between them and no video.
+/// Carries a first sitting on by arithmetic, for up to 400 days: three visits of five minutes a day, with offline earnings
+/// between them. A player who took videos in the sitting goes on taking them: five times the offline earnings, the shop's two
+/// video rows and the gas station on every visit, the free cash whenever its bubble shows, and on every piece the average
+/// that super mode and the lucky multiples added in the sitting.
 /// </summary>
 public sealed class Projection
 {
-    const int Days = 60;
+    const int Days = 400;
     const int VisitsPerDay = 3;
     const int VisitSeconds = 300;
     const int DaySeconds = 24 * 3600;
     const int AwaySeconds = DaySeconds / VisitsPerDay - VisitSeconds;
+    const int FreeCashVehicle = 4;
+    const int FreeCashPeriodSeconds = (int)(FreeMoney.HiddenSeconds + FreeMoney.ShownSeconds);
+    const int ShopVideos = 2;
 
+    readonly ConfigController _config;
     readonly Standing _standing;
     readonly GemLedger _gems;
     readonly double _incomeOverEstimate;
+    readonly double _valueMultiple;
+    readonly bool _takesVideos;
     readonly float _speedLimit;
     readonly CarDropListManager _vehicleList = Scene.FindAll<CarDropListManager>().Single();
     readonly List<int> _packPrices = Scene.FindAll<ShopDropListManager>().Single()._gemCosts;
@@ -21,11 +30,14 @@ public sealed class Projection
     int _gemsSpent;
     int _multiplesBought;
 
-    public Projection(TestGame game, double incomeOverEstimate, GemHabit habit)
+    public Projection(TestGame game, FirstSitting sitting, GemHabit habit)
     {
+        _config = game.Config;
         _standing = new Standing(game);
-        _gems = new GemLedger(game);
-        _incomeOverEstimate = incomeOverEstimate;
+        _takesVideos = sitting.VideosWatched > 0;
+        _gems = new GemLedger(game, _takesVideos);
+        _incomeOverEstimate = sitting.IncomeOverEstimate;
+        _valueMultiple = sitting.ValueMultiple;
         _speedLimit = game.Config.MaxSpeedLimitMap[ComponentType.MadeSpeed];
         for (var visit = 0; visit < Days * VisitsPerDay && !IsComplete; visit++)
         {
@@ -52,14 +64,43 @@ public sealed class Projection
     {
         if (isFirstOfDay)
             _gems.BeginDay();
-        _standing.Earn(_standing.BaseRate * OfflineCalc.FactorFor(AwaySeconds) * AwaySeconds);
+        var offline = _standing.BaseRate * OfflineCalc.FactorFor(AwaySeconds) * AwaySeconds;
+        _standing.Earn(_takesVideos ? offline * OfflineDialog.VideoMultiple : offline);
         if (_standing.VehiclesOwned < Vehicles.Count && !_standing.Offers.Any(offer => offer.Price < _standing.Cash))
             EmptyVisits++;
 
+        if (_takesVideos)
+            TakeVisitVideos();
         for (var second = 0; second < VisitSeconds; second++)
+        {
+            if (_takesVideos && _standing.VehiclesOwned >= FreeCashVehicle && second % FreeCashPeriodSeconds == FreeCashPeriodSeconds - 1)
+                _standing.Earn(IncomeOf(FreeMoney.IncomeHours));
             PlaySecond();
+        }
         SpendGems(habit);
     }
+
+    /// <summary>
+    /// The shop's two rows, whose half-hour cooldown has passed since the last visit, and the gas station, whose rewards are
+    /// new in each third of the day.
+    /// </summary>
+    void TakeVisitVideos()
+    {
+        _standing.Earn(IncomeOf(ShopDropListManager.FreeHours));
+        var gas = _config.LevelGasData.Values.ToList();
+        var gems = ShopDropListManager.FreeGems;
+        foreach (var (type, count) in gas)
+        {
+            if (type == GasStationDialog.GasAward.Money)
+                _standing.Earn(IncomeOf(count));
+            else
+                gems += count;
+        }
+        _gems.Add(gems, ShopVideos + gas.Count);
+    }
+
+    /// <summary>What a reward of some hours of income pays, by the game's own rate for it.</summary>
+    double IncomeOf(int hours) => (1 + _standing.BaseRate) * hours * TimeSpan.SecondsPerHour;
 
     void PlaySecond()
     {
@@ -68,7 +109,8 @@ public sealed class Projection
 
         // The limit leaves fast factories less room for a boost than those that were measured.
         var pace = Math.Min(_incomeOverEstimate, _speedLimit / _standing.FactorySpeed);
-        _standing.Earn(_standing.BaseRate * pace * multiple * (1 + stars * CashMultiple.PercentPerStar / 100.0));
+        var boosts = _takesVideos ? _valueMultiple : 1;
+        _standing.Earn(_standing.BaseRate * pace * multiple * boosts * (1 + stars * CashMultiple.PercentPerStar / 100.0));
         _gems.CountSecond(_standing.VehiclesOwned * _standing.FactorySpeed * pace, stars);
         if (_standing.Advice() is not { } purchase)
             return;

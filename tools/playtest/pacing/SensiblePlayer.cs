@@ -2,9 +2,10 @@ namespace Scrapfall.Playtest;
 
 /// <summary>
 /// Plays through the pointer alone, under three clicks a second. Obeys fingers, catches lucky tools, buys as
-/// <see cref="Standing.Advice"/> says, and boosts and taps for half of every minute. Takes no video and spends no gem.
+/// <see cref="Standing.Advice"/> says, and boosts and taps for half of every minute. Spends no gem, and takes a video
+/// only if <paramref name="takesVideos"/>.
 /// </summary>
-public sealed class SensiblePlayer(TestGame game)
+public sealed partial class SensiblePlayer(TestGame game, bool takesVideos = false)
 {
     const double BeatSeconds = 0.35;
     const double BusySecondsPerMinute = 30;
@@ -25,7 +26,7 @@ public sealed class SensiblePlayer(TestGame game)
             return;
 
         if (game.Data.FinishTutorial.Value)
-            _ = LeaveDialog() || Tap(BlockType.LuckTool) || Shop() || LookAtMachine() || HurryMachine();
+            _ = (takesVideos && TakeVideo()) || LeaveDialog() || Tap(BlockType.LuckTool) || Shop() || LookAtMachine() || HurryMachine();
         game.RunFor(BeatSeconds);
     }
 
@@ -47,6 +48,12 @@ public sealed class SensiblePlayer(TestGame game)
         var button = purchase.Vehicle > 0
             ? _main.carDropListManager.items[purchase.Vehicle - 1].button
             : _main.componentDropListManager.items.First(item => item.type == purchase.Component).button;
+        return PressInList(button);
+    }
+
+    /// <summary>Opens the button's list, scrolls to the button and presses it, one step a beat.</summary>
+    bool PressInList(Button button)
+    {
         var list = button.Owner.GetInParents<DropList>()!;
         if (!list.IsPush)
             return Press(list.pushButton.Owner);
