@@ -15,6 +15,7 @@ public partial class Driver : IDisposable
         _options = options ?? new DriverOptions();
         _temporaryFolder = _options.DataFolder is null ? new TemporaryFolder() : null;
         DataFolder = _options.DataFolder ?? _temporaryFolder!.Path;
+        Credentials = _options.Credentials ?? new MemoryCredentials();
         Clock.Calendar = _options.Calendar ?? Clock.Calendar;
         Log.Written += Record;
         Loop = StartLoop();
@@ -25,6 +26,9 @@ public partial class Driver : IDisposable
     public ManualClock Clock { get; } = new();
 
     public string DataFolder { get; }
+
+    /// <inheritdoc cref="DriverOptions.Credentials"/>
+    public ICredentialStore Credentials { get; }
 
     /// <summary>Every line logged so far, errors included.</summary>
     public List<string> Lines { get; } = [];
@@ -98,6 +102,7 @@ public partial class Driver : IDisposable
         Clock = Clock,
         Random = new Random(_options.Seed),
         Locale = _options.Locale,
+        Credentials = Credentials,
         OpenBrowser = OpenedPages.Add,
     }));
 

@@ -1,0 +1,23 @@
+namespace Scrapfall.Driving;
+
+/// <summary>A credential store in memory, which outlives a restart of the driver's game as the system's store would.</summary>
+public sealed class MemoryCredentials : ICredentialStore
+{
+    readonly Dictionary<string, string> _secrets = [];
+
+    public bool IsPresent => true;
+
+    public string? Read(string name) => _secrets.GetValueOrDefault(name);
+
+    public bool Write(string name, string secret)
+    {
+        _secrets[name] = secret;
+        return true;
+    }
+
+    public bool Delete(string name)
+    {
+        _secrets.Remove(name);
+        return true;
+    }
+}
