@@ -31,7 +31,7 @@ public sealed unsafe class SecretServiceCredentials : ICredentialStore
     /// <summary>Asks the service for a secret that no one keeps: null when it answers, else what went wrong.</summary>
     public string? Probe()
     {
-        using var attributes = Attributes(nameof(Probe) + ":" + Guid.NewGuid().ToString("N"));
+        using var attributes = Attributes($"{nameof(Probe)}.{Guid.NewGuid():N}");
         nint error = 0;
         var found = _library.LookupSync(SecretSchema.Pointer, attributes.Table, 0, &error);
         if (found != 0)
