@@ -7,10 +7,15 @@ public sealed class MemoryCredentials : ICredentialStore
 
     public bool IsPresent => true;
 
+    /// <summary>Whether it turns new secrets away, as a locked store does when its user will not unlock it.</summary>
+    public bool RefusesWrites { get; set; }
+
     public string? Read(string name) => _secrets.GetValueOrDefault(name);
 
     public bool Write(string name, string secret)
     {
+        if (RefusesWrites)
+            return false;
         _secrets[name] = secret;
         return true;
     }

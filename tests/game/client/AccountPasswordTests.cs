@@ -25,11 +25,17 @@ public sealed class AccountPasswordTests : ServedGame
     public void A_password_in_an_old_save_moves_to_the_secret_service() =>
         MoveOutOfAnOldSave(SecretServiceFactAttribute.Open(_secretsFolder));
 
-    [Fact]
-    public void Without_a_credential_store_a_typed_password_is_not_kept()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_typed_password_that_no_store_takes_is_not_kept(bool storeRefuses)
     {
+        var refusing = new MemoryCredentials();
+        refusing.Write(OrbPassLogin.ORBPASS_PASSWORD, "an older password");
+        refusing.RefusesWrites = true;
+        ICredentialStore store = storeRefuses ? refusing : NoCredentials.Instance;
         Server.On(LoginPath, Account());
-        Start(credentials: NoCredentials.Instance);
+        Start(credentials: store);
         Client.Ins.Login.Login(isAuto: false, null);
         Game.Click("Login/Column/UserName");
         Game.Type("scrapper");
@@ -48,6 +54,9 @@ public sealed class AccountPasswordTests : ServedGame
         Assert.Equal("", OrbPassLogin.Password);
         Assert.Contains(Game.Lines, line => line.Contains("password is not kept", StringComparison.Ordinal));
         Assert.All(SavedTexts(), save => Assert.DoesNotContain(SavedKey, save));
+
+        // A refused password takes the older one with it, which would log in with what is no longer the account's.
+        Assert.Null(store.Read(OrbPassLogin.ORBPASS_PASSWORD));
     }
 
     /// <summary>Starts on a save that holds a password, as earlier versions kept it, and plays the next start.</summary>
