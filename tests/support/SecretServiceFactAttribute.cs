@@ -34,7 +34,7 @@ sealed class SecretServiceFactAttribute : FactAttribute
         if (!OperatingSystem.IsLinux())
             return "Needs Linux.";
         if (SecretServiceCredentials.Open(Application, Path.GetTempPath()) is not { } store)
-            return "Needs libsecret-1.so.0 and a Secret Service; .ci/run starts one.";
+            return "Needs a session bus, libsecret-1.so.0 and a Secret Service; .ci/run starts them.";
         return store.Probe() is { } problem ? $"No Secret Service answers ({problem}); .ci/run starts one." : null;
     }
 }

@@ -24,9 +24,14 @@ public sealed unsafe class SecretServiceCredentials : ICredentialStore
 
     public bool IsPresent => true;
 
-    /// <summary>The store, or null where the system lacks the library. Whether the service answers shows at the first call.</summary>
+    /// <summary>
+    /// The store, or null where the system lacks the library or a session bus. Whether the service answers shows at the first
+    /// call.
+    /// </summary>
     public static SecretServiceCredentials? Open(string application, string folder) =>
-        LibSecret.Load() is { } library ? new SecretServiceCredentials(library, application, folder) : null;
+        SessionBus.IsKnown(Environment.GetEnvironmentVariable) && LibSecret.Load() is { } library
+            ? new SecretServiceCredentials(library, application, folder)
+            : null;
 
     /// <summary>Asks the service for a secret that no one keeps: null when it answers, else what went wrong.</summary>
     public string? Probe()
