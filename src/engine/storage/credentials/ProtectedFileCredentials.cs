@@ -88,7 +88,6 @@ public sealed class ProtectedFileCredentials(string folder) : ICredentialStore
         var security = new FileSecurity();
         security.SetAccessRuleProtection(isProtected: true, preserveInheritance: false);
         var user = WindowsIdentity.GetCurrent().User!;
-        security.SetOwner(user);
         security.AddAccessRule(new FileSystemAccessRule(user, FileSystemRights.FullControl, AccessControlType.Allow));
         return security;
     }
