@@ -5,8 +5,6 @@ public sealed class MemoryCredentials : ICredentialStore
 {
     readonly Dictionary<string, string> _secrets = [];
 
-    public bool IsPresent => true;
-
     /// <summary>Whether it turns new secrets away, as a locked store does when its user will not unlock it.</summary>
     public bool RefusesWrites { get; set; }
 

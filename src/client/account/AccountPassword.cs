@@ -44,6 +44,8 @@ static class AccountPassword
             return;
 
         var password = EncryptedPrefs.GetString(Name);
+
+        // The encrypted store names each entry by the MD5 of its key, and has no way of its own to remove one.
         Preferences.Delete(MD5Util.GetMD5(Name));
         Kept.Value = null;
         if (password.Length > 0 && !App.Credentials.Write(Name, password))

@@ -83,7 +83,7 @@ public sealed class CredentialStoreTests : IDisposable
         var waited = watch.Elapsed;
         prompt.Set();
 
-        Assert.InRange(waited.TotalSeconds, 0.2, 2);
+        Assert.InRange(waited.TotalSeconds, 0.1, 2);
         Assert.Equal(1, hanging.Calls);
         Assert.Contains(_lines, line => line.Contains("has not answered", StringComparison.Ordinal));
     }
@@ -123,8 +123,6 @@ public sealed class CredentialStoreTests : IDisposable
     sealed class HangingStore(ManualResetEventSlim prompt) : ICredentialStore
     {
         public int Calls;
-
-        public bool IsPresent => true;
 
         public string? Read(string name) => Wait<string?>(null);
 

@@ -19,11 +19,11 @@ public sealed class AccountPasswordTests : ServedGame
     [InlineData(true)]
     [InlineData(false)]
     public void A_password_in_an_old_save_leaves_it_for_the_credential_store(bool systemHasStore) =>
-        MoveOutOfAnOldSave(systemHasStore ? new MemoryCredentials() : NoCredentials.Instance);
+        MoveOutOfAnOldSave(systemHasStore ? new MemoryCredentials() : NoCredentials.Instance, systemHasStore);
 
     [SecretServiceFact]
     public void A_password_in_an_old_save_moves_to_the_secret_service() =>
-        MoveOutOfAnOldSave(SecretServiceFactAttribute.Open(_secretsFolder));
+        MoveOutOfAnOldSave(SecretServiceFactAttribute.Open(_secretsFolder), kept: true);
 
     [Theory]
     [InlineData(false)]
@@ -60,7 +60,7 @@ public sealed class AccountPasswordTests : ServedGame
     }
 
     /// <summary>Starts on a save that holds a password, as earlier versions kept it, and plays the next start.</summary>
-    void MoveOutOfAnOldSave(ICredentialStore store)
+    void MoveOutOfAnOldSave(ICredentialStore store, bool kept)
     {
         Server.On(LoginPath, Account());
         Start(credentials: store);
@@ -71,7 +71,7 @@ public sealed class AccountPasswordTests : ServedGame
 
         Game.WaitUntil(() => Client.IsInited);
 
-        if (store.IsPresent)
+        if (kept)
         {
             Assert.Equal(Password, store.Read(OrbPassLogin.ORBPASS_PASSWORD));
             var login = Assert.Single(Server.RequestsTo(LoginPath)).Form;

@@ -1,14 +1,11 @@
 namespace Scrapfall.Engine;
 
 /// <summary>
-/// Secrets, such as a password, kept by the system for its user and outside the data folder's readable files. Every
-/// operation can fail, as the system's store may be missing, locked or unreachable; a failure is logged without the secret.
+/// Secrets, such as a password, kept by the system for its user, so that whoever reads the data folder cannot read them.
+/// Every operation can fail, as the store may be missing, locked or unreachable; a failure is logged without the secret.
 /// </summary>
 public interface ICredentialStore
 {
-    /// <summary>Whether there is a store at all. Without one, nothing is kept and every read finds nothing.</summary>
-    bool IsPresent { get; }
-
     /// <summary>The secret kept under a name, or null when there is none or the store cannot be read.</summary>
     string? Read(string name);
 

@@ -16,8 +16,6 @@ public sealed class KeychainCredentials : ICredentialStore
         _service = $"{application}: {folder}";
     }
 
-    public bool IsPresent => true;
-
     public static KeychainCredentials? Open(string application, string folder) =>
         MacSecurity.Load() is { } security ? new KeychainCredentials(security, application, folder) : null;
 

@@ -9,8 +9,6 @@ public sealed class NoCredentials : ICredentialStore
     {
     }
 
-    public bool IsPresent => false;
-
     public string? Read(string name) => null;
 
     public bool Write(string name, string secret) => false;

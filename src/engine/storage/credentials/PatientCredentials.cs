@@ -14,8 +14,6 @@ public sealed class PatientCredentials(ICredentialStore store, TimeSpan patience
     Task _last = Task.CompletedTask;
     bool _gaveUp;
 
-    public bool IsPresent => store.IsPresent;
-
     public string? Read(string name) => Call(name, () => store.Read(name), failure: null);
 
     public bool Write(string name, string secret) => Call(name, () => store.Write(name, secret), failure: false);

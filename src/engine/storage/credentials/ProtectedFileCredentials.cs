@@ -16,8 +16,6 @@ public sealed class ProtectedFileCredentials(string folder) : ICredentialStore
 
     readonly string _folder = Path.Combine(folder, FolderName);
 
-    public bool IsPresent => true;
-
     public string? Read(string name)
     {
         var path = PathOf(name);

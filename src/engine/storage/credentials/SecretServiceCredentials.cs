@@ -22,8 +22,6 @@ public sealed unsafe class SecretServiceCredentials : ICredentialStore
         _folder = folder;
     }
 
-    public bool IsPresent => true;
-
     /// <summary>
     /// The store, or null where the system lacks the library or a session bus. Whether the service answers shows at the first
     /// call.
