@@ -15,6 +15,7 @@ public partial class Driver : IDisposable
         _options = options ?? new DriverOptions();
         _temporaryFolder = _options.DataFolder is null ? new TemporaryFolder() : null;
         DataFolder = _options.DataFolder ?? _temporaryFolder!.Path;
+        Credentials = _options.Credentials ?? new MemoryCredentials();
         Clock.Calendar = _options.Calendar ?? Clock.Calendar;
         Clock.Zone = _options.Zone ?? Clock.Zone;
         Log.Written += Record;
@@ -26,6 +27,9 @@ public partial class Driver : IDisposable
     public ManualClock Clock { get; } = new();
 
     public string DataFolder { get; }
+
+    /// <inheritdoc cref="DriverOptions.Credentials"/>
+    public ICredentialStore Credentials { get; }
 
     /// <summary>Every line logged so far, errors included.</summary>
     public List<string> Lines { get; } = [];
@@ -99,6 +103,7 @@ public partial class Driver : IDisposable
         Clock = Clock,
         Random = new Random(_options.Seed),
         Locale = _options.Locale,
+        Credentials = Credentials,
         OpenBrowser = OpenedPages.Add,
     }));
 

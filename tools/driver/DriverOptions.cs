@@ -18,6 +18,9 @@ public sealed record DriverOptions
 
     public string Locale { get; init; } = "en";
 
+    /// <summary>Where the game keeps its secrets; without one, a store in memory that lasts as long as the driver.</summary>
+    public ICredentialStore? Credentials { get; init; }
+
     /// <summary>Changes anything else about the platform, such as the screen size.</summary>
     public Func<Platform, Platform> Adjust { get; init; } = platform => platform;
 }

@@ -11,6 +11,7 @@ public sealed class LoginModule : BaseModule
     public void Init(Action cb)
     {
         Client.Ins.Native.RegisterEvent(Defines.LogoutEvent, _ => DoLogout());
+        AccountPassword.MoveOutOfSave();
         Config.UseTavo |= OrbPassLogin.Username.Length > 0;
         if (!Config.UseTavo)
         {

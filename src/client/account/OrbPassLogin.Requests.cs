@@ -9,7 +9,8 @@ public static partial class OrbPassLogin
 
     public static void AutoLogin(Action<JObject?> callback)
     {
-        if (Username.Length == 0 || Password.Length == 0 || !ServiceSettings.Current.HasAccountService)
+        // Without a service, the credential store is not asked.
+        if (Username.Length == 0 || !ServiceSettings.Current.HasAccountService || Password.Length == 0)
             callback(null);
         else
             Login(Username, Password, callback);

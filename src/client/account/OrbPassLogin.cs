@@ -29,10 +29,11 @@ public static partial class OrbPassLogin
         set => EncryptedPrefs.SetString(ORBPASS_USERNAME, value);
     }
 
+    /// <summary>Kept by the system's credential store, under <see cref="ORBPASS_PASSWORD"/>, and never in the save.</summary>
     public static string Password
     {
-        get => EncryptedPrefs.GetString(ORBPASS_PASSWORD) ?? "";
-        set => EncryptedPrefs.SetString(ORBPASS_PASSWORD, value);
+        get => AccountPassword.Value;
+        set => AccountPassword.Value = value;
     }
 
     public static bool UserAgree

@@ -19,6 +19,7 @@ static class Launcher
             Locale = UserLocale.Current,
             IsNetworkReachable = new NetworkWatch().IsReachable,
             OpenBrowser = OpenBrowser,
+            Credentials = SystemCredentials.Open(Product.Name, dataFolder),
         });
 
         using var icon = new WindowIcon();

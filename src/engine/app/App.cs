@@ -13,6 +13,9 @@ public static class App
     /// <inheritdoc cref="Platform.Locale"/>
     public static string Locale => GameLoop.Current.Platform.Locale;
 
+    /// <inheritdoc cref="Platform.Credentials"/>
+    public static ICredentialStore Credentials => GameLoop.Current.Platform.Credentials;
+
     /// <summary>The most frames a second that the window shows. At 0 or below it follows the display.</summary>
     public static int TargetFrameRate { get => FrameRate.Value; set => FrameRate.Value = value; }
 

@@ -27,6 +27,9 @@ public sealed record Platform
     /// <summary>Whether the machine is on a network. It may be asked every frame.</summary>
     public Func<bool> IsNetworkReachable { get; init; } = () => true;
 
+    /// <summary>Where secrets such as a password are kept, outside the save. By default there is none, and nothing is kept.</summary>
+    public ICredentialStore Credentials { get; init; } = NoCredentials.Instance;
+
     /// <summary>Shows a web address to the user.</summary>
     public Action<Uri>? OpenBrowser { get; init; }
 }

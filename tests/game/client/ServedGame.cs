@@ -14,17 +14,19 @@ public abstract class ServedGame : IDisposable
 
     protected static int OpenGroups => ModMenu.Ins.Pages.Sum(page => page.Count);
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Game?.Dispose();
         Server.Dispose();
     }
 
-    protected void Start(bool tvMode = false, string locale = "en")
+    /// <param name="credentials">The system's credential store; a store in memory unless given.</param>
+    protected void Start(bool tvMode = false, string locale = "en", ICredentialStore? credentials = null)
     {
         Server.On("/api/report/upload", Reply.Result(new { }));
         Game = TestGame.AfterTutorial(
-            arrange: () => SettingsFile.Write(App.DataFolder, Server.Url, tvMode), options: new DriverOptions { Locale = locale });
+            arrange: () => SettingsFile.Write(App.DataFolder, Server.Url, tvMode),
+            options: new DriverOptions { Locale = locale, Credentials = credentials });
         Game.WaitUntil(() => Client.IsInited);
     }
 
