@@ -85,7 +85,7 @@ public sealed class AchievementDialogTests
         Dialog.OnAdClick(AchievementType.Destroy);
         game.RunFrames(2);
 
-        Assert.Equal(("max", "", false), (Dialog.items[1].count.Text, Dialog.items[1].reward.Text, Dialog.items[1].button.Interactable));
+        Assert.Equal(("Completed", "", false), (Dialog.items[1].count.Text, Dialog.items[1].reward.Text, Dialog.items[1].button.Interactable));
         Assert.Equal((0, false), (game.Gems, game.IsVideoShowing));
     }
 }
