@@ -26,8 +26,6 @@ public sealed class TutorialGuide : Widget
 
     /// <summary>How far the drawn hand reaches from its tip.</summary>
     const float HandPixels = 240;
-    const float CaptionGapPixels = 20;
-    const float MarginPixels = 24;
     const float NarrationY = 480;
 
     public Transform finger = null!;
@@ -84,7 +82,10 @@ public sealed class TutorialGuide : Widget
     public Rect AreaOf(Transform target)
     {
         if (target.Owner.Get<RectTransform>() is not { } rect)
-            return Scrapfall.Engine.Rect.Around(Transform.PointToLocal(target.Position).AsVector2(), new Vector2(SpotlightPixels - 2 * HolePaddingPixels));
+        {
+            var centre = Transform.PointToLocal(target.Position).AsVector2();
+            return Scrapfall.Engine.Rect.Around(centre, new Vector2(SpotlightPixels - 2 * HolePaddingPixels));
+        }
         var world = rect.WorldArea;
         return Scrapfall.Engine.Rect.Between(
             Transform.PointToLocal(new Vector3(world.Min, 0)).AsVector2(),
@@ -135,36 +136,9 @@ public sealed class TutorialGuide : Widget
         var reachY = spot.Y - screen.Min.Y < HandReachPixels ? -1 : 1;
         hand.LocalScale = new Vector3(reachX, reachY, 1);
 
-        var clear = Union(framed, Scrapfall.Engine.Rect.Between(spot, spot + new Vector2(reachX, -reachY) * HandPixels));
+        var clear = GuideLayout.Union(framed, Scrapfall.Engine.Rect.Between(spot, spot + new Vector2(reachX, -reachY) * HandPixels));
         if (_keepClear.IsAlive())
-            clear = Union(clear, AreaOf(_keepClear));
-        PlaceCaption(screen, clear, spot);
+            clear = GuideLayout.Union(clear, AreaOf(_keepClear));
+        bubble.AnchoredPosition = GuideLayout.CaptionAt(screen, clear, spot, bubble.Area.Size);
     }
-
-    /// <summary>
-    /// Puts the caption above or below what it must not hide: on a side where it fits, the nearer to the target; else
-    /// on the side with more room.
-    /// </summary>
-    void PlaceCaption(Rect screen, Rect clear, Vector2 spot)
-    {
-        var half = bubble.Area.Size / 2;
-        var needed = 2 * half.Y + CaptionGapPixels + MarginPixels;
-        var roomAbove = screen.Max.Y - clear.Max.Y;
-        var roomBelow = clear.Min.Y - screen.Min.Y;
-        var above = clear.Max.Y + CaptionGapPixels + half.Y;
-        var below = clear.Min.Y - CaptionGapPixels - half.Y;
-        var y = (roomAbove >= needed, roomBelow >= needed) switch
-        {
-            (true, true) => above - spot.Y <= spot.Y - below ? above : below,
-            (true, false) => above,
-            (false, true) => below,
-            _ => roomAbove >= roomBelow ? above : below,
-        };
-        var leeway = Math.Max(0, screen.Max.X - half.X - MarginPixels);
-        var lowest = screen.Min.Y + half.Y + MarginPixels;
-        var highest = Math.Max(lowest, screen.Max.Y - half.Y - MarginPixels);
-        bubble.AnchoredPosition = new Vector2(Math.Clamp(spot.X, -leeway, leeway), Math.Clamp(y, lowest, highest));
-    }
-
-    static Scrapfall.Engine.Rect Union(Rect a, Rect b) => Scrapfall.Engine.Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 }

@@ -85,7 +85,8 @@ public sealed class AchievementDialogTests
         Dialog.OnAdClick(AchievementType.Destroy);
         game.RunFrames(2);
 
-        Assert.Equal(("Completed", "", false), (Dialog.items[1].count.Text, Dialog.items[1].reward.Text, Dialog.items[1].button.Interactable));
+        var row = Dialog.items[1];
+        Assert.Equal(("Completed", "", false), (row.count.Text, row.reward.Text, row.button.Interactable));
         Assert.Equal((0, false), (game.Gems, game.IsVideoShowing));
     }
 }

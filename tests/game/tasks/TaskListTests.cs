@@ -103,7 +103,8 @@ public sealed class TaskListTests : IDisposable
     [InlineData(0, true)]
     public void A_goal_reads_as_reached_only_when_it_can_be_claimed(double shortBy, bool reached)
     {
-        var level = Enumerable.Range(1, _game.Config.MaxAchievementLevel).First(level => _game.Config.LevelAchievementMap[level].TotalMoney >= 1000);
+        var level = Enumerable.Range(1, _game.Config.MaxAchievementLevel)
+            .First(level => _game.Config.LevelAchievementMap[level].TotalMoney >= 1000);
         var target = _game.Config.LevelAchievementMap[level].TotalMoney;
         _game.Data.TotalMoneyLevel.Value = level;
         _game.Data.ExpendMoney.Value = target + shortBy;

@@ -52,7 +52,9 @@ public sealed class GuideFrameTests
             return [];
         seen++;
         var name = $"{target.Path} \"{Guide.caption.Text}\"";
-        var goal = target.Owner.Get<RectTransform>() is null ? Rect.Around(ScreenPoint(target.Position), Vector2.One) : OnScreen(target.Owner);
+        var goal = target.Owner.Get<RectTransform>() is null
+            ? Rect.Around(ScreenPoint(target.Position), Vector2.One)
+            : OnScreen(target.Owner);
         var hole = HoleOnScreen();
         var wanted = goal.Grow(TargetMarginPixels).Intersect(ScreenArea.Grow(-EdgeLeewayPixels));
         var rimLine = OnScreen(Guide.rim).Grow(4);
