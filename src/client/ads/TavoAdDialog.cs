@@ -19,6 +19,9 @@ public sealed class TavoAdDialog : UIBehaviour
     PageVisit? _visit;
     bool _isClaiming;
 
+    /// <summary>The advert's picture is on its way, and its card waits for it.</summary>
+    bool _awaitsPicture;
+
     public static void Show(Action<bool>? onReward)
     {
         if (Client.Ins.Ads.TavoAdInfo is not null)
@@ -31,12 +34,15 @@ public sealed class TavoAdDialog : UIBehaviour
         _visit = visit;
         onReward = reward;
         info = Client.Ins.Ads.TavoAdInfo!;
-        ShowPictures();
+        _awaitsPicture = true;
         info.LoadADTextureAysnc(() =>
         {
-            if (visit.IsOpen)
-                ShowPictures();
+            if (!visit.IsOpen)
+                return;
+            _awaitsPicture = false;
+            ShowPictures();
         });
+        ShowPictures();
 
         goInstall.SetActive(info.ADType == TavoAdType.Install);
         goView.SetActive(info.ADType == TavoAdType.View);
@@ -79,9 +85,16 @@ public sealed class TavoAdDialog : UIBehaviour
         Client.Ins.Ads.CloseTavoAd();
     }
 
+    /// <summary>
+    /// An advert that has no picture, or whose picture did not arrive, shows no empty card; its address still has a code
+    /// to scan, since the reward asks for it.
+    /// </summary>
     void ShowPictures()
     {
+        img.Transform.Parent!.Owner.SetActive(info.ADTexture is not null || _awaitsPicture);
         img.ShowOrHide(info.ADTexture);
+        if (info.QRCodeTexture is null && !_awaitsPicture && info.ADUrl.Length > 0)
+            info.QRCodeTexture = QRCodeDialog.CodeFor(info.ADUrl);
         QRCode.ShowOrHide(info.QRCodeTexture);
     }
 }

@@ -34,16 +34,18 @@ static class ClientPanels
         var page = new TavoAdDialog();
         var close = Kit.CloseButton(page.OnCloseClick).Exposing(out page.btnBack)
             .Containing(new SceneObject("BackKey").With<MenuBackBtn>());
-        return Kit.Group("TavoAdDialog",
-                Kit.Frame(LString.TavoAdDialog_Title, close,
-                    PictureCard("Picture", out page.img, Kit.DialogInnerPixels, PictureHeightPixels),
-                    Kit.Row(30,
-                        Code(out page.QRCode, AdvertCodePixels),
-                        new SceneObject("Call",
-                                CallToAction(LString.TavoAdDialog_Install).As(out page.goInstall),
-                                CallToAction(LString.TavoAdDialog_View).As(out page.goView))
-                            .Sized(Kit.DialogInnerPixels - AdvertCodePixels - 30, AdvertCodePixels)),
-                    Kit.Button("BtnReward", LString.TavoAdDialog_Content_BtnReward_Text, page.GetReward, icon: Icons.Gift, width: 520)))
+        var frame = Kit.Frame(LString.TavoAdDialog_Title, close,
+            PictureCard("Picture", out page.img, Kit.DialogInnerPixels, PictureHeightPixels),
+            Kit.Row(30,
+                Code(out page.QRCode, AdvertCodePixels),
+                new SceneObject("Call",
+                        CallToAction(LString.TavoAdDialog_Install).As(out page.goInstall),
+                        CallToAction(LString.TavoAdDialog_View).As(out page.goView))
+                    .Sized(Kit.DialogInnerPixels - AdvertCodePixels - 30, AdvertCodePixels)),
+            Kit.Button("BtnReward", LString.TavoAdDialog_Content_BtnReward_Text, page.GetReward, icon: Icons.Gift, width: 520));
+
+        // Without a picture, the page loses the picture's card.
+        return Kit.Group("TavoAdDialog", frame.With(new FitToRows(frame.GetInChildren<LineLayout>()!)))
             .With(page);
     }
 

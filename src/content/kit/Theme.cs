@@ -7,6 +7,9 @@ public static class Theme
 
     public static readonly Color Outline = Color.Hex(0x1b1f33);
     public static readonly Color Backdrop = Color.Hex(0x2c4a7c);
+
+    /// <summary>Where the backdrop's blend ends, at the bottom.</summary>
+    public static readonly Color BackdropBottom = Color.Hex(0x1d2a4d);
     public static readonly Color Dimming = Color.Hex(0x0b0e1c).WithAlpha(0.72f);
     public static readonly Color Steel = Color.Hex(0xb9c6dc);
     public static readonly Color Cash = Color.Hex(0xffd24a);

@@ -3,7 +3,7 @@ namespace Scrapfall.Content;
 /// <summary>Builds the tutorial over the machine and the main screen that it explains.</summary>
 static class TutorialLayer
 {
-    const float RimPixels = TutorialGuide.SpotlightPixels + 44;
+    const float RimPixels = TutorialGuide.SpotlightPixels + 2 * TutorialGuide.RimOverhangPixels;
 
     public static SceneObject Build(MachineScene machine, Hud hud, Button taskButton)
     {

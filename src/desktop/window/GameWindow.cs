@@ -28,6 +28,10 @@ sealed unsafe class GameWindow : IDisposable
             throw NoOpenGl(SDL_GetError());
 
         Surface = DrawingSurface.OnOpenGl(name => SDL_GL_GetProcAddress(name)) ?? throw NoOpenGl("Functions are missing");
+
+        // A window of another shape than the game's carries the backdrop on, rather than plain black.
+        Surface.Bars = Theme.Backdrop;
+        Surface.BarsBottom = Theme.BackdropBottom;
         FitSurface();
         SDL_SetWindowMinimumSize(Handle, SmallestWidthPoints, SmallestHeightPoints);
         WaitsForDisplay = SDL_GL_SetSwapInterval(1);

@@ -10,6 +10,7 @@ public sealed class DrawingSurface : IDisposable
 
     readonly GRContext? _gpu;
     readonly Painter _painter;
+    readonly BarShade _bars = new();
     SKSurface? _target;
 
     DrawingSurface(GRContext? gpu)
@@ -21,8 +22,11 @@ public sealed class DrawingSurface : IDisposable
     /// <summary>In true pixels.</summary>
     public Vector2 Size { get; private set; }
 
-    /// <summary>The colour beside the game's screen where the shapes differ.</summary>
+    /// <summary>The colour beside the game's screen where the shapes differ, at the top of the window.</summary>
     public Color Bars { get; set; } = Color.Black;
+
+    /// <summary>The colour of the bars at the bottom of the window; between, they blend.</summary>
+    public Color BarsBottom { get; set; } = Color.Black;
 
     /// <summary>Where the game's screen lies, in true pixels from the top left.</summary>
     public Rect Viewport
@@ -90,6 +94,7 @@ public sealed class DrawingSurface : IDisposable
     public void Dispose()
     {
         _painter.Dispose();
+        _bars.Dispose();
         _target?.Dispose();
         _gpu?.Dispose();
     }
@@ -97,7 +102,7 @@ public sealed class DrawingSurface : IDisposable
     internal void DrawScene()
     {
         var canvas = Target.Canvas;
-        canvas.Clear(Bars.Argb);
+        _bars.Fill(canvas, Bars, BarsBottom, Size, Viewport);
         if (Camera.Main is { } camera && Viewport.Height >= 1)
         {
             _painter.Begin(camera, Viewport);

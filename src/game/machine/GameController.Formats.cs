@@ -4,14 +4,27 @@ namespace _UI.GameScript;
 
 public sealed partial class GameController
 {
+    const int NoDecimal = 0;
+    const int OneDecimal = 1;
+
     public static readonly IReadOnlyList<string> units =
         ["", "K", "M", "B", "T", .. Enumerable.Range('a', 26).Select(letter => $"{(char)letter}")];
 
     /// <summary>An amount with its unit and at most one decimal: 12.5, 1K, 1.2M.</summary>
-    public static string NumFormat(double value) => WithUnit(value, "0.#");
+    public static string NumFormat(double value) => WithUnit(value, OneDecimal, MidpointRounding.AwayFromZero);
 
     /// <summary>An amount with its unit and no decimal.</summary>
-    public static string NumFormat2(double value) => WithUnit(value, "0");
+    public static string NumFormat2(double value) => WithUnit(value, NoDecimal, MidpointRounding.AwayFromZero);
+
+    /// <summary>
+    /// How far a goal has come, as "done/target" with one decimal. Both are rounded down once the goal is met; until then
+    /// the target is rounded up, so that the two cannot read alike before.
+    /// </summary>
+    public static string ProgressFormat(double done, double target)
+    {
+        var targetRounding = done >= target ? MidpointRounding.ToNegativeInfinity : MidpointRounding.ToPositiveInfinity;
+        return $"{WithUnit(done, OneDecimal, MidpointRounding.ToNegativeInfinity)}/{WithUnit(target, OneDecimal, targetRounding)}";
+    }
 
     /// <summary>Hours, minutes and seconds.</summary>
     public static string TimeFormat(float seconds) => $"{(int)seconds / 3600:D2}:{TimeFormat2(seconds)}";
@@ -22,12 +35,34 @@ public sealed partial class GameController
     /// <summary>The seconds within the minute.</summary>
     public static string TimeFormat3(float seconds) => $"{(int)seconds % 60:D2}";
 
-    // A custom format rounds half away from zero, which the standard ones do not promise.
-    static string WithUnit(double value, string format)
+    /// <summary>Rounds first and picks the unit after, so that 999.96 million reads 1B rather than 1000M.</summary>
+    static string WithUnit(double value, int decimals, MidpointRounding rounding)
     {
         var unit = 0;
-        for (; value >= 1000 && unit < units.Count - 1; unit++)
+        var shown = Round(value, decimals, rounding);
+        for (; shown >= 1000 && unit < units.Count - 1; unit++)
+        {
             value /= 1000;
-        return value.ToString(format, CultureInfo.CurrentCulture) + units[unit];
+            shown = Round(value, decimals, rounding);
+        }
+        return shown.ToString(decimals == NoDecimal ? "0" : "0.#", CultureInfo.CurrentCulture) + units[unit];
+    }
+
+    /// <summary>
+    /// Rounds to nearest, half away from zero, or down or up; <see cref="MidpointRounding.ToNegativeInfinity"/> and
+    /// <see cref="MidpointRounding.ToPositiveInfinity"/> mean down and up. A hair of tolerance keeps 2.3 thousand, which
+    /// the processor holds as 2.29999…, from rounding down to 2.2K.
+    /// </summary>
+    static double Round(double value, int decimals, MidpointRounding rounding)
+    {
+        const double Tolerance = 1e-9;
+        var scale = decimals == NoDecimal ? 1 : 10;
+        var scaled = value * scale;
+        return rounding switch
+        {
+            MidpointRounding.ToNegativeInfinity => Math.Floor(scaled + Tolerance),
+            MidpointRounding.ToPositiveInfinity => Math.Ceiling(scaled - Tolerance),
+            _ => Math.Round(scaled, rounding),
+        } / scale;
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class Tutorial
 
     static SceneObject Page => ModMenu.Ins.PanelPool[FunctionDialog.Key];
 
+    /// <summary>The functions page's panel, which the captions leave in sight.</summary>
+    static Transform? Dialog => Scene.Find(PagePath)?.Transform;
+
     /// <summary>Open the vehicle list.</summary>
     public IEnumerator<Wait> Step1()
     {
@@ -28,7 +31,7 @@ public sealed partial class Tutorial
     /// <summary>Buy the first vehicle.</summary>
     public IEnumerator<Wait> Step2()
     {
-        yield return Press(upgradeButton, LString.Tutorial_Buy);
+        yield return Press(upgradeButton, LString.Tutorial_Buy, upgradeButton.Transform.Parent);
         darDropList.pullButton.Clicked.Invoke();
     }
 
@@ -98,13 +101,13 @@ public sealed partial class Tutorial
         if (ModChooseFunction.Ins.GetLoginData().IsClaimable)
         {
             camPositionStepCollect = Scene.Find($"{PagePath}/Function/Checkin/Button")!.Transform;
-            guide.GlideTo(camPositionStepCollect, LString.Tutorial_Claim);
+            guide.GlideTo(camPositionStepCollect, LString.Tutorial_Claim, Dialog);
             var checkin = Page.GetInChildren<CheckinAction>()!.Transform;
             yield return Press(checkin.Children[ClaimButtonIndex].Owner.Get<Button>()!.Clicked.Invoke);
         }
 
         camPositionStepClose = Scene.Find($"{PagePath}/BtnClose")!.Transform;
-        guide.GlideTo(camPositionStepClose, LString.Tutorial_Close);
+        guide.GlideTo(camPositionStepClose, LString.Tutorial_Close, Dialog);
         yield return Press(Page.GetInChildren<MenuBackBtn>()!.Click);
 
         Data.FinishTutorial.Value = true;

@@ -34,9 +34,9 @@ public sealed partial class Tutorial
     }
 
     /// <summary>Sends the finger to a button, and waits until the button has been pressed through it.</summary>
-    Wait Press(Button button, string captionKey)
+    Wait Press(Button button, string captionKey, Transform? keepClear = null)
     {
-        guide.GlideTo(button.Transform, captionKey);
+        guide.GlideTo(button.Transform, captionKey, keepClear);
         return Press(button.Clicked.Invoke);
     }
 

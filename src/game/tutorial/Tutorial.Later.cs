@@ -51,7 +51,7 @@ public sealed partial class Tutorial
             yield return Wait.Seconds(MoveSeconds);
         }
 
-        yield return Press(car2UpgradeButton, LString.Tutorial_BuyNext);
+        yield return Press(car2UpgradeButton, LString.Tutorial_BuyNext, car2UpgradeButton.Transform.Parent);
 
         // This leaves the gears out of sight for the first time.
         PanTo(factory2.Transform.Position.Y, MoveSeconds);

@@ -23,6 +23,9 @@ public sealed class LongTimeTap : LongPress
 
     public SceneObject? go;
 
+    bool IsInUpperHalf =>
+        Camera.Main.IsAlive() && Camera.Main.WorldToScreen(new Vector3(Owner.Rect.WorldArea.Centre, 0)).Y > Screen.Size.Y / 2;
+
     public override void OnPointerUp(PointerEvent pointer)
     {
         base.OnPointerUp(pointer);
@@ -51,9 +54,11 @@ public sealed class LongTimeTap : LongPress
         }
         else if (adjus && go.IsAlive())
         {
+            // A tip opens towards the middle of the screen: one above a badge under the top bar would hide the counters.
             var tip = go.Rect.Area.Size;
             var own = Owner.Rect.Area.Size;
-            go.Rect.AnchoredPosition = new Vector2(tip.X - own.X, tip.Y + own.Y) / 2;
+            var side = IsInUpperHalf ? -1 : 1;
+            go.Rect.AnchoredPosition = new Vector2(tip.X - own.X, side * (tip.Y + own.Y)) / 2;
             adjus = false;
         }
     }

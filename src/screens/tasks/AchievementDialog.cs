@@ -68,7 +68,7 @@ public sealed class AchievementDialog : Component
         item.ShowFinished(goal is null);
         item.reward.Show(goal?.Gems ?? 0, static gems => gems > 0 ? $"{gems}" : "");
         item.count.Show((Done: Math.Floor(progress), goal?.Target), static count =>
-            count.Target is { } target ? $"{GameController.NumFormat2(count.Done)}/{GameController.NumFormat2(target)}" : "max");
+            count.Target is { } target ? GameController.ProgressFormat(count.Done, target) : LString.Completed.ToLocalized());
     }
 
     protected override void OnWake()

@@ -39,6 +39,24 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void The_bars_blend_from_their_top_colour_to_their_bottom_one_and_leave_the_screen_alone()
+    {
+        _camera.Background = Color.White;
+        using var surface = DrawingSurface.InMemory(3000, 1920);
+        surface.Bars = Color.Red;
+        surface.BarsBottom = Color.Blue;
+        _driver.Loop.Draw(surface);
+
+        var frame = surface.Capture();
+        Color[] seen = [frame.At(-1400, 959), frame.At(1400, 0), frame.At(1400, -960), frame.At(500, 959), frame.At(-530, -960)];
+        Color[] wanted = [Color.Red, new(0.5f, 0, 0.5f), Color.Blue, Color.White, Color.White];
+        Assert.All(seen.Zip(wanted), pair => Assert.True(
+            Vector4.Distance(AsVector(pair.First), AsVector(pair.Second)) < 0.05f, $"{pair.First} is not {pair.Second}"));
+
+        static Vector4 AsVector(Color color) => new(color.R, color.G, color.B, color.A);
+    }
+
+    [Fact]
     public void A_texture_offset_scrolls_a_mesh_round()
     {
         var mesh = new Mesh();

@@ -40,6 +40,20 @@ public sealed class TvModeTests : ServedGame
         Assert.Single(Server.RequestsTo(PicturePath));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("/missing.png")]
+    public void An_advert_without_a_picture_shows_no_empty_card_but_still_a_code_to_scan(string picturePath)
+    {
+        Offer(picturePath == "" ? "" : Server.Url + picturePath);
+        ShowAdvert();
+        Game.WaitUntil(() => Page.QRCode.Texture is not null);
+        Game.RunFrame();
+
+        Assert.False(Page.img.Owner.ActiveInHierarchy);
+        Assert.Equal(Target, ScanScreen());
+    }
+
     [Fact]
     public void A_picture_keeps_its_proportions()
     {

@@ -41,6 +41,20 @@ public sealed class TextTableTests
         }
     }
 
+    /// <summary>The trophy's goals are a level beyond the Tasks page's: a player who takes them for one list misses rewards.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    [InlineData("zht")]
+    [InlineData("jp")]
+    [InlineData("kr")]
+    public void The_two_lists_of_goals_have_titles_that_tell_them_apart(string language)
+    {
+        var texts = Entries(language).ToDictionary(entry => entry.Key, entry => entry.Text.Trim());
+
+        Assert.NotEqual(texts[LString.FunctionsDialog_BG_FunctionChoose_ToggleAchievement_Label], texts[LString.achievement]);
+    }
+
     [Theory]
     [InlineData("zh", "SC")]
     [InlineData("zht", "TC")]

@@ -28,6 +28,17 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Without_a_patch_the_version_reads_as_the_build_prints_it()
+    {
+        using var game = TestGame.AfterTutorial();
+        game.RunUntil(() => Client.IsInited);
+        game.Click("Settings");
+        game.RunFrame();
+
+        Assert.Equal($"V{typeof(Client).Assembly.GetName().Version!.ToString(3)}", game.Find("Version").Get<Label>()!.Text);
+    }
+
+    [Fact]
     public void The_optional_buttons_follow_the_configuration_while_the_page_is_open()
     {
         using var game = TestGame.AfterTutorial();

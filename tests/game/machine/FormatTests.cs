@@ -10,15 +10,32 @@ public sealed class FormatTests
     [InlineData(0, "0", "0")]
     [InlineData(12.5, "12.5", "13")]
     [InlineData(1.25, "1.3", "1")]
-    [InlineData(999.96, "1000", "1000")]
+    [InlineData(999.96, "1K", "1K")]
+    [InlineData(999.4, "999.4", "999")]
+    [InlineData(999.5, "999.5", "1K")]
     [InlineData(1000, "1K", "1K")]
     [InlineData(2500, "2.5K", "3K")]
-    [InlineData(999_960, "1000K", "1000K")]
+    [InlineData(999_960, "1M", "1M")]
+    [InlineData(999_960_000, "1B", "1B")]
+    [InlineData(2300, "2.3K", "2K")]
     [InlineData(1e12, "1T", "1T")]
     [InlineData(1e15, "1a", "1a")]
     [InlineData(2e94, "20000z", "20000z")]
-    public void Amounts_get_a_unit_and_round_away_from_zero(double amount, string withDecimal, string without) =>
+    public void Amounts_get_a_unit_after_rounding_away_from_zero(double amount, string withDecimal, string without) =>
         Assert.Equal((withDecimal, without), (GameController.NumFormat(amount), GameController.NumFormat2(amount)));
+
+    [Theory]
+    [InlineData(1950, 2000, "1.9K/2K")]
+    [InlineData(1599, 1600, "1.5K/1.6K")]
+    [InlineData(1999.99, 2000, "1.9K/2K")]
+    [InlineData(2300, 2300, "2.3K/2.3K")]
+    [InlineData(5000, 2000, "5K/2K")]
+    [InlineData(1550, 1540, "1.5K/1.5K")]
+    [InlineData(1520, 1540, "1.5K/1.6K")]
+    [InlineData(999_999_999, 1e9, "999.9M/1B")]
+    [InlineData(7, 10, "7/10")]
+    public void A_goal_reads_as_reached_only_once_it_is(double done, double target, string text) =>
+        Assert.Equal(text, GameController.ProgressFormat(done, target));
 
     [Theory]
     [InlineData(3725.9f, "01:02:05")]

@@ -25,6 +25,23 @@ public sealed class AchievementDialogTests
     }
 
     [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void A_goal_reads_as_reached_only_when_it_can_be_claimed(double shortBy, bool reached)
+    {
+        using var game = TestGame.AfterTutorial();
+        var level = Enumerable.Range(1, game.Config.MaxAchievementLevel - 1)
+            .First(level => game.Config.LevelAchievementMap[level + 1].TotalMoney >= 1000);
+        var target = game.Config.LevelAchievementMap[level + 1].TotalMoney;
+        game.Data.TotalMoneyLevel.Value = level;
+        game.Data.ExpendMoney.Value = target + shortBy;
+        game.RunFrames(2);
+
+        var parts = Dialog.items[3].count.Text.Split('/');
+        Assert.Equal((reached, reached), (parts[0] == parts[1], Dialog.items[3].button.Interactable));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_video_pays_fivefold_and_is_reported_unless_the_level_was_claimed_meanwhile(bool claimsMeanwhile)
@@ -68,7 +85,8 @@ public sealed class AchievementDialogTests
         Dialog.OnAdClick(AchievementType.Destroy);
         game.RunFrames(2);
 
-        Assert.Equal(("max", "", false), (Dialog.items[1].count.Text, Dialog.items[1].reward.Text, Dialog.items[1].button.Interactable));
+        var row = Dialog.items[1];
+        Assert.Equal(("Completed", "", false), (row.count.Text, row.reward.Text, row.button.Interactable));
         Assert.Equal((0, false), (game.Gems, game.IsVideoShowing));
     }
 }

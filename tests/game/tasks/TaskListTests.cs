@@ -101,6 +101,23 @@ public sealed class TaskListTests : IDisposable
         Assert.Equal((AcStatus.NotReach, rows[3].ClickDestroy), (Taps.acData!.status, (int)Taps.acData.target));
     }
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void A_goal_reads_as_reached_only_when_it_can_be_claimed(double shortBy, bool reached)
+    {
+        var level = Enumerable.Range(1, _game.Config.MaxAchievementLevel)
+            .First(level => _game.Config.LevelAchievementMap[level].TotalMoney >= 1000);
+        var target = _game.Config.LevelAchievementMap[level].TotalMoney;
+        _game.Data.TotalMoneyLevel.Value = level;
+        _game.Data.ExpendMoney.Value = target + shortBy;
+        Open("ToggleAchievement");
+
+        var cell = Scene.FindAll<AchievementCell>().Single(cell => cell.acData!.acType == AchievementType.TotalMoney);
+        var parts = cell.achievenmentItem.count.Text.Split('/');
+        Assert.Equal((reached, reached), (parts[0] == parts[1], cell.achievenmentItem.button.Interactable));
+    }
+
     [Fact]
     public void An_achievement_past_its_last_row_is_completed()
     {

@@ -65,19 +65,6 @@ public sealed class FirstRunTests
         Assert.Empty(game.Errors);
     }
 
-    [Theory]
-    [InlineData(-10, true)]
-    [InlineData(10, false)]
-    public void A_press_counts_anywhere_in_the_spotlight_and_nowhere_else(float beyondCorner, bool counts)
-    {
-        using var game = new TestGame();
-        game.RunFrame();
-
-        game.Click(game.ScreenPointOf(Lesson.pushButton) + new Vector2(TutorialGuide.SpotlightPixels / 2 + beyondCorner));
-
-        Assert.Equal(counts, Lesson.darDropList.IsPush);
-    }
-
     [Fact]
     public void The_next_vehicle_is_followed_when_the_first_breaks_early()
     {

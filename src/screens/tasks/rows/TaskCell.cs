@@ -49,8 +49,9 @@ public abstract class TaskCell<TCondition> : SimpleCellView where TCondition : T
 
     /// <summary>A task that was finished before this launch has no target to show.</summary>
     static string CountOf(TCondition condition) =>
-        GameController.NumFormat(Math.Floor(condition.now))
-        + (condition.target > 0 ? $"/{GameController.NumFormat(condition.target)}" : "");
+        condition.target > 0
+            ? GameController.ProgressFormat(Math.Floor(condition.now), condition.target)
+            : GameController.NumFormat(Math.Floor(condition.now));
 
     void Claim(TCondition condition, int times)
     {

@@ -34,6 +34,13 @@ public abstract class ViewCover : Component
     public void SetByWorld(Vector3 worldPos, Vector2 wh) =>
         Set(Rect.Around(View.IsAlive() ? View.WorldToScreen(worldPos).AsVector2() : default, wh));
 
+    /// <summary>Opens the window on a rectangle between two corners in the world.</summary>
+    public void SetByWorld(Vector3 corner, Vector3 opposite)
+    {
+        if (View.IsAlive())
+            Set(Rect.Between(View.WorldToScreen(corner).AsVector2(), View.WorldToScreen(opposite).AsVector2()));
+    }
+
     /// <summary>Writes <see cref="rect"/> into the mesh.</summary>
     public abstract void UpdateMesh();
 
