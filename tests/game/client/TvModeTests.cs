@@ -124,6 +124,8 @@ public sealed class TvModeTests : ServedGame
     [InlineData("<html>", "返回值为空")]
     [InlineData("{}", "code")]
     [InlineData("""{"code": 1, "data": {"id": 6}}""", "type")]
+    [InlineData("""{"code": 4294967297, "data": {"id": 6, "type": 2, "url": "u", "img": ""}}""", "out of range")]
+    [InlineData("""{"code": 1, "data": {"id": 4294967302, "type": 2, "url": "u", "img": ""}}""", "out of range")]
     public void A_failed_fetch_is_reported_once_and_keeps_the_last_advert(string reply, string complaint)
     {
         ShowAdvert();
