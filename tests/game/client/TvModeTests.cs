@@ -183,6 +183,18 @@ public sealed class TvModeTests : ServedGame
         Assert.Empty(Game.Errors);
     }
 
+    [Fact]
+    public void A_feedback_code_that_the_reader_finds_only_in_its_mirror_image_is_read()
+    {
+        const string Address = "http://127.0.0.1:63056/feedback?appId=0123456789ABCDEF0123456789ABCDEF"
+            + "&udid=0adc3295-f868-478d-b48a-30880420cf84&uid=0adc3295-f868-478d-b48a-30880420cf84";
+        Start(tvMode: true);
+
+        Client.Ins.Native.OpenNativeView(Address);
+
+        Assert.Equal(Address, ScanScreen());
+    }
+
     void Offer(string pictureUrl) =>
         Server.On(FetchPath, Reply.Json(new { code = 1, data = new { id = 5, type = 2, url = Target, img = pictureUrl } }));
 
