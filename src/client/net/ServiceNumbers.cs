@@ -8,7 +8,7 @@ namespace Scrapfall.Services;
 /// </summary>
 public static class ServiceNumbers
 {
-    // Powers of two, so that the comparisons are exact in doubles.
+    // 2^63, which a double holds exactly, unlike the largest long.
     const double LongEnd = 9_223_372_036_854_775_808.0;
 
     public static int AsCheckedInt(this JToken token) =>

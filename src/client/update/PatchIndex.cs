@@ -6,8 +6,8 @@ namespace LumPlugin.Update;
 public sealed class PatchIndex()
 {
     /// <summary>
-    /// The index file is read at every start. Written from the largest announcement that is taken, in Base64, it stays well
-    /// below this as a rule; an index that would not is refused when it is written, so that it is never thrown away when it is read.
+    /// The index file is read at every start. One written from the largest announcement that is taken comes to about two
+    /// thirds of this in Base64; an index that would exceed it is refused when written, so that none is thrown away when read.
     /// </summary>
     public const int LargestFileBytes = 2 * UpdateManager.AnnouncementBytes;
 
