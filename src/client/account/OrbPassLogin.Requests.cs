@@ -5,6 +5,9 @@ public static partial class OrbPassLogin
 {
     const int SuccessCode = 0;
 
+    /// <summary>A login is answered at start, and parsed while the game waits; a real answer is a few hundred bytes.</summary>
+    const int ReplyBytes = 64 * 1024;
+
     static string Caller => $"AppID={AppID} Device={DeviceId} Version={ORBPASS_VERSION}";
 
     public static void AutoLogin(Action<JObject?> callback)
@@ -88,11 +91,24 @@ public static partial class OrbPassLogin
     {
         var reply = JObject.OptParse(response.Text);
         AccountLog.WriteReply(subject, reply);
-        if (reply["code"].OptInt(-1) == SuccessCode)
+        if (IsSuccess(reply["code"]))
             return reply["data"].OptObject();
 
         CommonTip.Show(reply["msg"].OptString(LocalizedUtil.T(refusalKey)));
         return null;
+    }
+
+    /// <summary>A code beyond the range of its type would otherwise wrap around, and might come to mean success.</summary>
+    static bool IsSuccess(JToken code)
+    {
+        try
+        {
+            return code.OptCheckedInt(-1) == SuccessCode;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     static void PostLogin(string operation, WebForm form, Action<JObject?> callback)
@@ -104,5 +120,5 @@ public static partial class OrbPassLogin
     }
 
     static void Post(string operation, WebForm form, OnHttpResponse completion) =>
-        HttpManager.SimplePost($"{ServiceUrl}/ucenter/user/{operation}", form, completion);
+        HttpManager.SimplePost($"{ServiceUrl}/ucenter/user/{operation}", form, completion, largestReplyBytes: ReplyBytes);
 }

@@ -5,10 +5,10 @@ public sealed class AdShowTime(JArray window)
 {
     static readonly int[] allWeekDays = [1, 2, 3, 4, 5, 6, 0];
 
-    public int StartDay = window[0][0].AsInt();
-    public int EndDay = window[0][1].AsInt();
-    public int StartHour = window[1][0].AsInt();
-    public int EndHour = window[1][1].AsInt();
+    public int StartDay = window[0][0].AsCheckedInt();
+    public int EndDay = window[0][1].AsCheckedInt();
+    public int StartHour = window[1][0].AsCheckedInt();
+    public int EndHour = window[1][1].AsCheckedInt();
     public List<int> weekDays = [];
 
     public bool IsShow

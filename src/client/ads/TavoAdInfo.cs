@@ -3,6 +3,12 @@ namespace GameClient;
 /// <summary>One advert of our own: a picture, an address to scan, and a reward that can be claimed once.</summary>
 public sealed class TavoAdInfo : IToJson
 {
+    /// <summary>
+    /// The picture is fetched at start, kept, and decoded on the main thread at every start after. A poster for the advert
+    /// page, as a photograph or as flat art, takes a few hundred kilobytes.
+    /// </summary>
+    const int PictureBytes = 1024 * 1024;
+
     public readonly string texturePath;
 
     public int ID;
@@ -16,8 +22,8 @@ public sealed class TavoAdInfo : IToJson
     /// <exception cref="JsonException">A member is missing or of the wrong kind.</exception>
     public TavoAdInfo(JObject json)
     {
-        ID = json["id"].AsInt();
-        ADType = json["type"].AsEnum<TavoAdType>();
+        ID = json["id"].AsCheckedInt();
+        ADType = (TavoAdType)json["type"].AsCheckedInt();
         ADUrl = json["url"].AsString();
         ImageUrl = json["img"].AsString();
         IsRewarded = json["rewarded"].OptBool();
@@ -40,17 +46,21 @@ public sealed class TavoAdInfo : IToJson
             return;
         }
 
-        UResources.LoadAssetAsync(texturePath, ImageUrl, response =>
-        {
-            SetPic(response);
-            onDone?.Invoke();
-        });
+        UResources.LoadAssetAsync(
+            texturePath,
+            ImageUrl,
+            response =>
+            {
+                SetPic(response);
+                onDone?.Invoke();
+            },
+            PictureBytes);
     }
 
     public void LoadADTexture()
     {
         if (LacksPicture)
-            SetPic(UResources.LoadAsset(texturePath, ImageUrl));
+            SetPic(UResources.LoadAsset(texturePath, ImageUrl, PictureBytes));
     }
 
     public void SetPic(WebRequest response)

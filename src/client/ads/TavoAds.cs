@@ -6,6 +6,9 @@ public sealed class TavoAds
     const int SuccessCode = 1;
     const string EmptyReplyError = "返回值为空";
 
+    /// <summary>An advert is fetched and parsed at start; a real reply is a few hundred bytes.</summary>
+    const int ReplyBytes = 64 * 1024;
+
     /// <summary>The player may be waiting behind the busy indicator, or at a button that takes no second press.</summary>
     const float GiveUpSeconds = HttpManager.DEFAUT_TIMEOUT;
 
@@ -56,22 +59,24 @@ public sealed class TavoAds
     internal static void Request<T>(WebForm form, string url, Func<JToken, T> read, Action<bool, T?, string> onDone)
     {
         // On the client, so that a restart drops the answer along with whatever was waiting for it.
-        Client.Ins.StartRoutine(Await(WebRequest.Post(url, form)));
+        Client.Ins.StartRoutine(Await(WebRequest.Post(url, form, largestReplyBytes: ReplyBytes)));
 
         IEnumerator<Wait> Await(WebRequest request)
         {
             var deadline = Time.RealNow + GiveUpSeconds;
             yield return Wait.Until(() => request.IsDone || Time.RealNow >= deadline);
             request.Abort(WebRequest.TimedOutError);
-            var (value, error) = Outcome(request, read);
+            var (value, error) = Outcome(request, url, read);
             onDone(error is null, value, error ?? "");
         }
     }
 
-    static (T? Value, string? Error) Outcome<T>(WebRequest request, Func<JToken, T> read)
+    static (T? Value, string? Error) Outcome<T>(WebRequest request, string url, Func<JToken, T> read)
     {
         if (request.Error is { } failure)
         {
+            if (failure == WebRequest.TooLargeError)
+                failure = $"The reply from {url} is over {ReplyBytes / 1024} KiB, so it is refused";
             if (ServiceSettings.Current.HasAccountService)
                 Log.Error(failure);
             return (default, failure);
@@ -82,7 +87,7 @@ public sealed class TavoAds
 
         try
         {
-            return reply["code"].AsInt() == SuccessCode ? (read(reply["data"]), null) : (default, reply["msg"].AsString());
+            return reply["code"].AsCheckedInt() == SuccessCode ? (read(reply["data"]), null) : (default, reply["msg"].AsString());
         }
         catch (JsonException malformed)
         {

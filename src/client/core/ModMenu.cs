@@ -25,20 +25,22 @@ public sealed partial class ModMenu : UIMod<ModMenu>
         LocalizedDict.UnLoad();
     }
 
-    // Matched by name, because parsing would also accept "77" and "en,jp".
+    /// <summary>The languages whose texts the game carries.</summary>
+    static readonly LanguageEnum[] Shipped = [LanguageEnum.zh, LanguageEnum.zht, LanguageEnum.en, LanguageEnum.jp, LanguageEnum.kr];
+
+    // Matched by name, because parsing would also accept "77" and "en,jp". A language without texts would show every text
+    // as its key, so it falls back to English, as the system's language does.
     static LanguageEnum? StoredLanguage()
     {
         var stored = EncryptedPrefs.GetString(LanguageKey)?.Trim();
         var language = Array.Find(
             Enum.GetValues<LanguageEnum>(), member => member.ToString().Equals(stored, StringComparison.OrdinalIgnoreCase));
-        return language == LanguageEnum.unkonwn ? null : language;
+        return language == LanguageEnum.unkonwn ? null : Shipping(language);
     }
 
-    static LanguageEnum SystemLanguage()
-    {
-        var language = Localization.SystemLang;
-        return language is LanguageEnum.zh or LanguageEnum.zht or LanguageEnum.jp or LanguageEnum.kr ? language : LanguageEnum.en;
-    }
+    static LanguageEnum SystemLanguage() => Shipping(Localization.SystemLang);
+
+    static LanguageEnum Shipping(LanguageEnum language) => Shipped.Contains(language) ? language : LanguageEnum.en;
 
     static NotificationInfo EveningReminder() => new()
     {

@@ -25,7 +25,7 @@ public sealed partial class LumGameCenter
         var param = new ServiceFile(PATH_PARAM).ReadObject();
         state.hbInterval = param["hbInterval"].OptInt();
         state.isValid = param["isValid"].OptBool();
-        state.Config = new ServiceFile(PATH_CONFIG).ReadObject();
+        state.Config = new ServiceFile(PATH_CONFIG).ReadObject(RemoteConfigBytes);
         state.Events.Load();
     }
 

@@ -8,6 +8,12 @@ public sealed partial class LumGameCenter
     /// <summary>The seconds that must have passed between the starts of two uploads.</summary>
     public const int LOG_SEND_INTERVAL = 5;
 
+    /// <summary>
+    /// The reply to an upload carries the remote configuration, which is parsed while the game waits, stored, and parsed
+    /// again at every start. Real ones are a few kilobytes of switches and addresses.
+    /// </summary>
+    public const int RemoteConfigBytes = 256 * 1024;
+
     /// <summary>Starts uploading the oldest records, and tells whether it did.</summary>
     static bool SendLogs()
     {
@@ -31,7 +37,7 @@ public sealed partial class LumGameCenter
             payload["info"] = app.DeviceInfo;
         }
 
-        Post("Report.Upload", payload, (transportError, reply) => FinishUpload(batch, transportError, reply));
+        Post("Report.Upload", payload, RemoteConfigBytes, (transportError, reply) => FinishUpload(batch, transportError, reply));
         events.BeginUpload();
         return true;
     }
@@ -40,7 +46,9 @@ public sealed partial class LumGameCenter
     {
         if (reply is not { IsMalformed: false })
         {
-            Log.Error("[LumGameCenter] Report failed: " + (transportError ?? reply?.Error));
+            // A refused reply has been logged already.
+            if (transportError != WebRequest.TooLargeError)
+                Log.Error("[LumGameCenter] Report failed: " + (transportError ?? reply?.Error));
             Run.Value.Events.EndUpload(delivered: null);
             return;
         }
@@ -55,7 +63,16 @@ public sealed partial class LumGameCenter
 
     static void TakeInstructions(JObject result)
     {
-        var interval = result["hbTime"].OptInt();
+        var interval = Run.Value.hbInterval;
+        try
+        {
+            interval = result["hbTime"].OptCheckedInt();
+        }
+        catch (JsonException refused)
+        {
+            Log.Error("[LumGameCenter] The heartbeat interval is refused: " + refused.Message);
+        }
+
         if (interval != Run.Value.hbInterval)
         {
             Run.Value.hbInterval = interval;

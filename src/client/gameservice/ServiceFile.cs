@@ -16,6 +16,17 @@ sealed record ServiceFile(string Name)
 
     public JObject ReadObject() => JObject.OptParse(Text);
 
+    /// <summary>As <see cref="ReadObject()"/>; a file over the limit, which an earlier version may have kept, goes unread.</summary>
+    public JObject ReadObject(long largestBytes)
+    {
+        if (!Exists || new FileInfo(FullPath).Length <= largestBytes)
+            return ReadObject();
+
+        Log.Error($"[LumGameCenter] {Name} is over {largestBytes / 1024} KiB, so it is thrown away");
+        Delete();
+        return [];
+    }
+
     public JArray ReadArray() => JArray.OptParse(Text);
 
     /// <summary>Writes the file whole or not at all, and tells which.</summary>

@@ -16,14 +16,26 @@ public sealed class HttpManager : Component
     public static void Get(string url, OnHttpResponse? onResponse, OnProgress? onProgress, float timeOut) =>
         Watch(WebRequest.Get(url), onResponse, onProgress, timeOut);
 
-    public static void Post(string url, WebForm form, OnHttpResponse? onResponse, OnProgress? onProgress, float timeOut) =>
-        Watch(WebRequest.Post(url, form), onResponse, onProgress, timeOut);
+    /// <summary>A reply over <paramref name="largestReplyBytes"/> ends in the error <see cref="WebRequest.TooLargeError"/>.</summary>
+    public static void Post(
+        string url,
+        WebForm form,
+        OnHttpResponse? onResponse,
+        OnProgress? onProgress,
+        float timeOut,
+        long largestReplyBytes = WebRequest.LargestReplyBytes) =>
+        Watch(WebRequest.Post(url, form, largestReplyBytes: largestReplyBytes), onResponse, onProgress, timeOut);
 
     public static void SimpleGet(string url, OnHttpResponse? onResponse, OnProgress? onProgress = null) =>
         Get(url, onResponse, onProgress, DEFAUT_TIMEOUT);
 
-    public static void SimplePost(string url, WebForm form, OnHttpResponse? onResponse, OnProgress? onProgress = null) =>
-        Post(url, form, onResponse, onProgress, DEFAUT_TIMEOUT);
+    public static void SimplePost(
+        string url,
+        WebForm form,
+        OnHttpResponse? onResponse,
+        OnProgress? onProgress = null,
+        long largestReplyBytes = WebRequest.LargestReplyBytes) =>
+        Post(url, form, onResponse, onProgress, DEFAUT_TIMEOUT, largestReplyBytes);
 
     internal static void Watch(WebRequest www, OnHttpResponse? onResponse, OnProgress? onProgress, float timeOut) =>
         ins._reqests.Add(new HttpRequest(www, onResponse, onProgress, timeOut));

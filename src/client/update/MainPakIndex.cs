@@ -5,7 +5,7 @@ public sealed class MainPakIndex()
 {
     public MainPakIndex(int versionCode, JObject jobj) : this()
     {
-        Version = jobj["Version"].OptInt(versionCode);
+        Version = jobj["Version"].OptCheckedInt(versionCode);
         URL = jobj["URL"].OptString();
         Info = jobj["Info"].OptString();
     }

@@ -3,7 +3,8 @@ namespace LumPlugin.Update;
 /// <summary>One patch file as an index describes it. The size is in whatever unit the update service uses.</summary>
 public readonly record struct Patch(int Version, float Size, string? MD5)
 {
-    public Patch(JObject jobj) : this(jobj["Version"].OptInt(), jobj["Size"].OptFloat(), jobj["MD5"].OptString())
+    /// <exception cref="JsonException">A number does not fit its field.</exception>
+    public Patch(JObject jobj) : this(jobj["Version"].OptCheckedInt(), jobj["Size"].OptCheckedFloat(), jobj["MD5"].OptString())
     {
     }
 

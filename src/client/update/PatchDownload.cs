@@ -99,7 +99,7 @@ sealed class PatchDownload(UpdateManager updater, PatchIndex local, PatchIndex s
         {
             step();
         }
-        catch (Exception error) when (error is InvalidDataException or FormatException || error.IsFileError())
+        catch (Exception error) when (error is InvalidDataException or FormatException or JsonException || error.IsFileError())
         {
             _ended = true;
             updater.Listener?.OnPatchDownloadFail(error.Message);

@@ -19,8 +19,7 @@ static class PatchFolder
     {
         if (UResources.ReqFile(UpdateManager.INDEX_FILE_NAME) is not { } file)
             return new PatchIndex();
-        var index = Decipher(file.FullName) is { } json ? new PatchIndex(versionCode, json) : null;
-        if (index?.Version == versionCode)
+        if (Read(file, versionCode) is { } index && index.Version == versionCode)
             return index;
 
         Log.Guard(Empty);
@@ -28,13 +27,21 @@ static class PatchFolder
         return new PatchIndex();
     }
 
-    static JObject? Decipher(string path)
+    /// <summary>Null for an index that is damaged or too large to be one that this game wrote.</summary>
+    static PatchIndex? Read(FileInfo file, int versionCode)
     {
         try
         {
-            return JObject.OptParse(DESFileUtil.ReadAllText(path, DESKey.DefaultKey, DESKey.DefaultIV), null);
+            if (file.Length > PatchIndex.LargestFileBytes)
+            {
+                Log.Error($"The patch index is over {PatchIndex.LargestFileBytes / 1024} KiB, so the patches are thrown away");
+                return null;
+            }
+
+            var text = DESFileUtil.ReadAllText(file.FullName, DESKey.DefaultKey, DESKey.DefaultIV);
+            return JObject.OptParse(text, null) is { } json ? new PatchIndex(versionCode, json) : null;
         }
-        catch (Exception error) when (error is FormatException or CryptographicException || error.IsFileError())
+        catch (Exception error) when (error is FormatException or CryptographicException or JsonException || error.IsFileError())
         {
             return null;
         }

@@ -5,10 +5,17 @@ namespace LumPlugin.Update;
 /// <summary>A set of patch files by name: those that the service announces, or those that the patch folder holds.</summary>
 public sealed class PatchIndex()
 {
+    /// <summary>
+    /// The index file is read at every start. One written from the largest announcement that is taken comes to about two
+    /// thirds of this in Base64; an index that would exceed it is refused when written, so that none is thrown away when read.
+    /// </summary>
+    public const int LargestFileBytes = 2 * UpdateManager.AnnouncementBytes;
+
+    /// <exception cref="JsonException">A number does not fit its field.</exception>
     public PatchIndex(int versionCode, JObject jobj) : this()
     {
-        Version = jobj["Version"].OptInt(versionCode);
-        PatchVersion = jobj["PatchVersion"].OptInt();
+        Version = jobj["Version"].OptCheckedInt(versionCode);
+        PatchVersion = jobj["PatchVersion"].OptCheckedInt();
         PatchInfo = jobj["Info"].OptString(null);
         PatchBaseURL = jobj["URL"].OptString(null);
         SetNewPatches(Patch.CreateDicFromJObj(jobj["Patches"].OptObject()));
@@ -52,6 +59,7 @@ public sealed class PatchIndex()
         && FilterUpdatePatch(this, server).All(entry =>
             entry.Value.NeedDelete && Patches.TryGetValue(entry.Key, out var held) && held.NeedDelete);
 
+    /// <exception cref="InvalidDataException">The index would be too large to be read at the next start.</exception>
     public void WriteToFile()
     {
         var json = new JObject
@@ -62,6 +70,8 @@ public sealed class PatchIndex()
             ["Patches"] = Patch.DicToJObj(Patches),
         };
         var cipherText = DESUtil.Encrypt(json.ToString(), DESKey.DefaultKey, DESKey.DefaultIV);
+        if (cipherText.Length > LargestFileBytes)
+            throw new InvalidDataException($"The patch index would be over {LargestFileBytes / 1024} KiB.");
         AtomicFile.Write(UpdateManager.Full_Index_File_Path, Encoding.ASCII.GetBytes(cipherText));
     }
 

@@ -2,6 +2,9 @@ namespace LumPlugin.Update;
 
 public sealed partial class UpdateManager
 {
+    /// <summary>An announcement becomes the local index, which is read at every start; a real one lists a few dozen files.</summary>
+    public const int AnnouncementBytes = 256 * 1024;
+
     WebRequest? _check;
 
     public string CheckUpdateUrl { get; private set; } = "";
@@ -25,7 +28,7 @@ public sealed partial class UpdateManager
         Init(VersionCode);
 
         var fields = new JObject { ["version"] = VersionCode, ["patchVersion"] = PatchVersionCode }.Merge(CustomData ?? []);
-        _check = WebRequest.Post(CheckUpdateUrl, new WebForm { { "P", fields.ToString() } });
+        _check = WebRequest.Post(CheckUpdateUrl, new WebForm { { "P", fields.ToString() } }, largestReplyBytes: AnnouncementBytes);
         HttpManager.Watch(_check, OnChecked, null, HttpManager.NoTimeOut);
     }
 
@@ -34,25 +37,52 @@ public sealed partial class UpdateManager
         if (www != _check)
             return;
 
+        if (transportError == WebRequest.TooLargeError)
+            transportError = $"The announcement is over {AnnouncementBytes / 1024} KiB, so it is refused";
         var reply = transportError is null ? ServiceEnvelope.Open(www.Text) : new ServiceEnvelope(transportError, null);
         if (reply.Error is { } error)
+        {
             Listener?.OnError(error);
-        else
-            TakeAnnouncement(reply.Result!.OptObject());
+            return;
+        }
+
+        if (Read(reply.Result!.OptObject(), out var refusal) is not { } announcement)
+        {
+            Listener?.OnError(refusal);
+            return;
+        }
+
+        var (type, package, patches) = announcement;
+        _updateType = type;
+        if (package is not null)
+        {
+            _mainPakIndexFromServer = package;
+            Listener?.OnFindMainUpdate(package.Info);
+        }
+        else if (patches is not null)
+        {
+            TakePatches(patches);
+        }
     }
 
-    void TakeAnnouncement(JObject announcement)
+    /// <summary>Null, with the reason, for an announcement whose numbers do not fit; the listener then hears an error.</summary>
+    (UpdateType, MainPakIndex?, PatchIndex?)? Read(JObject announcement, out string refusal)
     {
-        _updateType = announcement["Type"].OptEnum(UpdateType.NoUpdate);
-        switch (_updateType)
+        refusal = "";
+        try
         {
-            case UpdateType.MainPak:
-                _mainPakIndexFromServer = new MainPakIndex(VersionCode, announcement);
-                Listener?.OnFindMainUpdate(_mainPakIndexFromServer.Info);
-                break;
-            case UpdateType.Patch or UpdateType.NoUpdate:
-                TakePatches(new PatchIndex(VersionCode, announcement));
-                break;
+            var type = (UpdateType)announcement["Type"].OptCheckedInt((int)UpdateType.NoUpdate);
+            return type switch
+            {
+                UpdateType.MainPak => (type, new MainPakIndex(VersionCode, announcement), null),
+                UpdateType.Patch or UpdateType.NoUpdate => (type, null, new PatchIndex(VersionCode, announcement)),
+                _ => (type, null, null),
+            };
+        }
+        catch (JsonException refused)
+        {
+            refusal = refused.Message;
+            return null;
         }
     }
 

@@ -17,18 +17,43 @@ public sealed class Atlas : Asset
         return _byName?.GetValueOrDefault(spriteName);
     }
 
-    /// <summary>Builds the lookup anew from the two arrays.</summary>
+    /// <summary>Builds the lookup anew from the two arrays. Arrays that do not match give no lookup at all.</summary>
     public void OnWake()
     {
+        _byName = null;
         if (Sprites is null)
             return;
-        _byName = [];
+        if (Flaw() is { } flaw)
+        {
+            Log.ErrorOnce($"The sprite table {Name} is unusable: {flaw}");
+            return;
+        }
+
+        Dictionary<string, Sprite> byName = [];
         for (var i = 0; i < Sprites.Length; i++)
         {
             if (Sprites[i] is { } sprite)
-                _byName.TryAdd(SpriteNames[i], sprite);
+                byName.TryAdd(SpriteNames[i], sprite);
             else
                 Log.Error($"null sprite for {SpriteNames[i]}");
         }
+
+        _byName = byName;
     }
+
+    /// <summary>A patched table whose names and sprites do not pair up would lose sprites or name the wrong ones.</summary>
+    public override void Check()
+    {
+        if (Sprites is null)
+            throw new InvalidDataException($"The sprite table {Name} has no sprites.");
+        if (Flaw() is { } flaw)
+            throw new InvalidDataException($"The sprite table {Name} is unusable: {flaw}");
+        OnWake();
+    }
+
+    string? Flaw() => SpriteNames is null ? "it has no names"
+        : Sprites!.Length != SpriteNames.Length
+        ? $"it names {SpriteNames.Length} sprites but holds {Sprites.Length}"
+        : Array.IndexOf(SpriteNames, null) is >= 0 and var index ? $"sprite {index} has no name"
+        : null;
 }

@@ -1,7 +1,10 @@
 namespace LumPlugin.Update;
 
-/// <summary>The local copy of what a web address gave. Its path is a prefix followed by a hash of the address.</summary>
-sealed class CachedDownload(string prefix, string url)
+/// <summary>
+/// The local copy of what a web address gave. Its path is a prefix followed by a hash of the address. Neither the download
+/// nor the copy may be larger than the limit.
+/// </summary>
+sealed class CachedDownload(string prefix, string url, long largestBytes)
 {
     const double TimeoutSeconds = 60;
 
@@ -9,8 +12,8 @@ sealed class CachedDownload(string prefix, string url)
 
     /// <summary>Addresses come from servers, which must not be able to point at the user's files.</summary>
     public WebRequest Request() =>
-        File.Exists(_path) ? WebRequest.Get($"file:///{_path}")
-        : WebAddress.IsHttp(url) ? WebRequest.Get(url, TimeoutSeconds)
+        IsCached() ? WebRequest.Get($"file:///{_path}", largestReplyBytes: largestBytes)
+        : WebAddress.IsHttp(url) ? WebRequest.Get(url, TimeoutSeconds, largestBytes)
         : WebRequest.Refused("Only http and https addresses are fetched");
 
     public bool Save(WebRequest request)
@@ -30,6 +33,9 @@ sealed class CachedDownload(string prefix, string url)
             return false;
         }
     }
+
+    /// <summary>A copy over the limit, which an earlier version may have kept, is fetched afresh.</summary>
+    bool IsCached() => File.Exists(_path) && (new FileInfo(_path).Length <= largestBytes || !Remove());
 
     public bool Remove()
     {

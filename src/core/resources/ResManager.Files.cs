@@ -18,11 +18,11 @@ public sealed partial class ResManager
     internal void LoadStreamingAssetAsync(string path, Action<WebRequest>? onDone) =>
         StartRoutine(Await(RequestFile(path), onDone));
 
-    internal WebRequest LoadAsset(string dir, string url) =>
-        new CachedDownload(dir, url).Request().WaitUntilDone(BlockingLimitSeconds);
+    internal WebRequest LoadAsset(string dir, string url, long largestBytes) =>
+        new CachedDownload(dir, url, largestBytes).Request().WaitUntilDone(BlockingLimitSeconds);
 
-    internal void LoadAssetAsync(string dir, string url, Action<WebRequest>? onDone) =>
-        StartRoutine(Await(new CachedDownload(dir, url).Request(), onDone));
+    internal void LoadAssetAsync(string dir, string url, long largestBytes, Action<WebRequest>? onDone) =>
+        StartRoutine(Await(new CachedDownload(dir, url, largestBytes).Request(), onDone));
 
     static IEnumerator<Wait> Await(WebRequest request, Action<WebRequest>? onDone)
     {

@@ -30,15 +30,21 @@ public static class UResources
     public static void LoadStreamingAssetAsync(string path, Action<WebRequest>? onDone) =>
         ResManager.Ins.LoadStreamingAssetAsync(path, onDone);
 
-    /// <summary>A finished request for a web address, or for its copy among the files that begin with <c>dir</c>.</summary>
-    public static WebRequest LoadAsset(string dir, string url) => ResManager.Ins.LoadAsset(dir, url);
+    /// <summary>
+    /// A finished request for a web address, or for its copy among the files that begin with <c>dir</c>. A download or copy
+    /// over <paramref name="largestBytes"/> fails with <see cref="WebRequest.TooLargeError"/>.
+    /// </summary>
+    public static WebRequest LoadAsset(string dir, string url, long largestBytes = WebRequest.LargestReplyBytes) =>
+        ResManager.Ins.LoadAsset(dir, url, largestBytes);
 
-    public static void LoadAssetAsync(string dir, string url, Action<WebRequest>? onDone) =>
-        ResManager.Ins.LoadAssetAsync(dir, url, onDone);
+    public static void LoadAssetAsync(
+        string dir, string url, Action<WebRequest>? onDone, long largestBytes = WebRequest.LargestReplyBytes) =>
+        ResManager.Ins.LoadAssetAsync(dir, url, largestBytes, onDone);
 
     /// <summary>Keeps a copy of a successful download; true when there is one afterwards.</summary>
-    public static bool SaveAsset(string dir, string url, WebRequest www) => new CachedDownload(dir, url).Save(www);
+    public static bool SaveAsset(string dir, string url, WebRequest www) =>
+        new CachedDownload(dir, url, WebRequest.LargestReplyBytes).Save(www);
 
     /// <summary>Deletes the copy of a download; true when there is none afterwards.</summary>
-    public static bool RemoveAsset(string dir, string url) => new CachedDownload(dir, url).Remove();
+    public static bool RemoveAsset(string dir, string url) => new CachedDownload(dir, url, WebRequest.LargestReplyBytes).Remove();
 }

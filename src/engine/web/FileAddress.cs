@@ -7,7 +7,7 @@ static class FileAddress
 
     public static bool Matches(string url) => url.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase);
 
-    public static WebReply Read(string url)
+    public static WebReply Read(string url, long largestBytes)
     {
         var path = url[Scheme.Length..];
         if (OperatingSystem.IsWindows() && path is ['/', _, ':', ..])
@@ -15,7 +15,9 @@ static class FileAddress
 
         try
         {
-            return new WebReply(File.ReadAllBytes(path));
+            return new FileInfo(path).Length > largestBytes
+                ? WebReply.Failed(WebRequest.TooLargeError)
+                : new WebReply(File.ReadAllBytes(path));
         }
         catch (Exception error) when (error.IsFileError() || error is ArgumentException)
         {

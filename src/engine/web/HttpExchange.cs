@@ -7,9 +7,6 @@ sealed record HttpExchange(string Url)
 {
     const int ChunkBytes = 16 * 1024;
 
-    /// <summary>A reply is held in memory, which a server that never stops sending would fill.</summary>
-    const int LargestReplyBytes = 128 * 1024 * 1024;
-
     // Connections are renewed now and then, so that a game left running for weeks follows a server that has moved.
     static readonly HttpClient Client =
         new(new SocketsHttpHandler { UseCookies = false, PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
@@ -20,6 +17,8 @@ sealed record HttpExchange(string Url)
     public byte[]? Body { get; init; }
 
     public (string Name, string Value)[] Headers { get; init; } = [];
+
+    public long LargestReplyBytes { get; init; } = WebRequest.LargestReplyBytes;
 
     public async Task<WebReply> Send(Action<float> reportProgress, CancellationToken cancellation)
     {
@@ -50,15 +49,19 @@ sealed record HttpExchange(string Url)
         return request;
     }
 
-    static async Task<byte[]> ReadBody(HttpContent content, Action<float> reportProgress, CancellationToken cancellation)
+    async Task<byte[]> ReadBody(HttpContent content, Action<float> reportProgress, CancellationToken cancellation)
     {
+        // A length announced beyond the limit is refused before anything is read.
+        if (content.Headers.ContentLength > LargestReplyBytes)
+            throw new InvalidDataException(WebRequest.TooLargeError);
+
         await using var stream = await content.ReadAsStreamAsync(cancellation);
         var body = new MemoryStream();
         var chunk = new byte[ChunkBytes];
         while (await stream.ReadAsync(chunk, cancellation) is > 0 and var count)
         {
             if (body.Length + count > LargestReplyBytes)
-                throw new InvalidDataException("Reply too large");
+                throw new InvalidDataException(WebRequest.TooLargeError);
 
             body.Write(chunk, 0, count);
             if (content.Headers.ContentLength is > 0 and var length)

@@ -10,6 +10,10 @@ public sealed class WebRequest
 {
     public const string TimedOutError = "Request timed out";
     public const string AbortedError = "Request aborted";
+    public const string TooLargeError = "Reply too large";
+
+    /// <summary>A reply is held in memory, which a server that never stops sending would otherwise fill.</summary>
+    public const long LargestReplyBytes = 128 * 1024 * 1024;
 
     readonly CancellationTokenSource _cancellation = new();
     readonly TaskCompletionSource<WebReply> _reply = new();
@@ -34,22 +38,30 @@ public sealed class WebRequest
     /// <summary>The body as UTF-8, without a byte-order mark.</summary>
     public string Text => TextAsset.FromUtf8(Bytes).Text;
 
-    /// <summary>Fetches an "http", "https" or "file" address. A file is read before this returns.</summary>
-    public static WebRequest Get(string url, double timeoutSeconds = 0)
+    /// <summary>
+    /// Fetches an "http", "https" or "file" address. A file is read before this returns. A reply or file larger than
+    /// <paramref name="largestReplyBytes"/> fails with <see cref="TooLargeError"/>, and is not read beyond that.
+    /// </summary>
+    public static WebRequest Get(string url, double timeoutSeconds = 0, long largestReplyBytes = LargestReplyBytes)
     {
         if (!FileAddress.Matches(url))
-            return Start(new HttpExchange(url), timeoutSeconds);
+            return Start(new HttpExchange(url) { LargestReplyBytes = largestReplyBytes }, timeoutSeconds);
 
         var request = new WebRequest();
-        request.Finish(FileAddress.Read(url));
+        request.Finish(FileAddress.Read(url, largestReplyBytes));
         return request;
     }
 
-    public static WebRequest Post(string url, WebForm form, double timeoutSeconds = 0) =>
-        Post(url, form.Encode(), [("Content-Type", WebForm.ContentType)], timeoutSeconds);
+    public static WebRequest Post(string url, WebForm form, double timeoutSeconds = 0, long largestReplyBytes = LargestReplyBytes) =>
+        Post(url, form.Encode(), [("Content-Type", WebForm.ContentType)], timeoutSeconds, largestReplyBytes);
 
-    public static WebRequest Post(string url, byte[] body, (string Name, string Value)[] headers, double timeoutSeconds = 0) =>
-        Start(new HttpExchange(url) { Body = body, Headers = headers }, timeoutSeconds);
+    public static WebRequest Post(
+        string url,
+        byte[] body,
+        (string Name, string Value)[] headers,
+        double timeoutSeconds = 0,
+        long largestReplyBytes = LargestReplyBytes) =>
+        Start(new HttpExchange(url) { Body = body, Headers = headers, LargestReplyBytes = largestReplyBytes }, timeoutSeconds);
 
     /// <summary>A request that has failed without being tried.</summary>
     public static WebRequest Refused(string reason)

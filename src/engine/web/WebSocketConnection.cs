@@ -11,6 +11,11 @@ namespace Scrapfall.Engine;
 /// </summary>
 public sealed class WebSocketConnection(Uri address)
 {
+    public const string TooLargeError = "Message too large";
+
+    /// <summary>A message is held in memory until it ends, so it is bounded like a web request's reply.</summary>
+    public const long LargestMessageBytes = WebRequest.LargestReplyBytes;
+
     const int ChunkBytes = 16 * 1024;
 
     static readonly TimeSpan HandshakeLimit = TimeSpan.FromSeconds(30);
@@ -24,6 +29,9 @@ public sealed class WebSocketConnection(Uri address)
     public event Action<string>? Received;
 
     public event Action? Closed;
+
+    /// <summary>Set before <see cref="Closed"/> when the connection was ended because the server broke a rule.</summary>
+    public string? Error { get; private set; }
 
     public void Open() => Task.Run(Run);
 
@@ -69,6 +77,12 @@ public sealed class WebSocketConnection(Uri address)
         var message = new MemoryStream();
         while (await socket.ReceiveAsync(chunk, _cancellation.Token) is { MessageType: not WebSocketMessageType.Close } piece)
         {
+            if (message.Length + piece.Count > LargestMessageBytes)
+            {
+                Error = TooLargeError;
+                return;
+            }
+
             message.Write(chunk, 0, piece.Count);
             if (!piece.EndOfMessage)
                 continue;

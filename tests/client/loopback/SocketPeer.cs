@@ -18,6 +18,26 @@ public sealed class SocketPeer(HttpContext context, WebSocket socket)
     public void Send(string text) =>
         socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, default).Wait();
 
+    /// <summary>
+    /// Starts one text message and keeps adding to it, a mebibyte at a time, until the client gives up or
+    /// <paramref name="mostBytes"/> have gone. Tells how many bytes went.
+    /// </summary>
+    public Task<long> SendWithoutEnd(long mostBytes) => Task.Run(async () =>
+    {
+        var piece = Encoding.UTF8.GetBytes(new string('x', 1 << 20));
+        long sent = 0;
+        try
+        {
+            for (; sent < mostBytes; sent += piece.Length)
+                await socket.SendAsync(piece, WebSocketMessageType.Text, endOfMessage: false, context.RequestAborted);
+        }
+        catch (Exception gone) when (gone is WebSocketException or OperationCanceledException or IOException)
+        {
+        }
+
+        return sent;
+    });
+
     /// <summary>Drops the connection without a goodbye.</summary>
     public void Cut() => context.Abort();
 

@@ -72,6 +72,21 @@ public sealed class RpcConnectionTests : RpcTest
     }
 
     [Fact]
+    public async Task A_message_without_end_is_cut_off_at_the_size_of_the_largest_web_reply()
+    {
+        Connect();
+        Client.Req("A.Waiting", null, Hear);
+        Expect("""{"T":"Req","ID":1,"A":"A.Waiting"}""");
+
+        var sending = Peer.SendWithoutEnd(2 * WebSocketConnection.LargestMessageBytes);
+        Game.WaitUntil(() => Heard.Contains("closed") && sending.IsCompleted);
+
+        Assert.Equal(["A.Waiting: 与服务器的连接已断开", "closed"], Heard);
+        Assert.Equal(["[WS] Message too large: the connection is closed"], Game.Errors);
+        Assert.InRange(await sending, WebSocketConnection.LargestMessageBytes, 1.5 * WebSocketConnection.LargestMessageBytes);
+    }
+
+    [Fact]
     public void A_request_made_offline_fails_at_once_and_starts_a_connection()
     {
         RPCResp? answer = null;

@@ -56,6 +56,9 @@ public sealed class RpcMessageTests : RpcTest
     [InlineData(true, """{"T":"Kill"}""")]
     [InlineData(true, "AAAA")]
     [InlineData(true, "AAAAAAAAAAAAAAAAAAAAAA==")]
+    [InlineData(false, """{"T":"Req","ID":4294967297,"A":"Room.Echo"}""")]
+    [InlineData(false, """{"T":"Resp","ID":4294967297}""")]
+    [InlineData(false, """{"T":"Pong","P":1e30}""")]
     public void A_malformed_frame_is_logged_and_dropped(bool enciphered, string rawFrame)
     {
         Connect(enciphered);

@@ -70,11 +70,20 @@ public sealed class OrderTests : IDisposable
     [Theory]
     [InlineData("price missing")]
     [InlineData("id repeated")]
+    [InlineData("price beyond a float")]
+    [InlineData("id beyond an int")]
+    [InlineData("type beyond an int")]
     public void A_malformed_catalogue_is_logged_and_leaves_no_product(string flaw)
     {
         var second = Entry(id: flaw == "id repeated" ? 1 : 2, order: 2);
         if (flaw == "price missing")
             second.Remove("usPrice");
+        if (flaw == "price beyond a float")
+            second["cnPrice"] = 1e39;
+        if (flaw == "id beyond an int")
+            second["id"] = 4_294_967_299;
+        if (flaw == "type beyond an int")
+            second["info"]!["type"] = 4_294_967_297;
         _server.On(ListPath, Reply.Result(new[] { Entry(id: 1, order: 1), second }));
         var done = false;
 
@@ -92,6 +101,8 @@ public sealed class OrderTests : IDisposable
     [InlineData(ResultPath, """{"P": [{"payload": ["a"]}]}""", true)]
     [InlineData(ResultPath, """{"P": [7]}""", true)]
     [InlineData(ResultPath, """{"P": [{"payload": ["a"], "count": 2000000000}]}""", true)]
+    [InlineData(ResultPath, """{"P": [{"payload": ["a"], "count": 4294967297}]}""", true)]
+    [InlineData(CreatePath, """{"P": {"usPrice": 1e39, "cnPrice": 6, "orderId": "order-2"}}""", true)]
     public void A_purchase_that_the_service_spoils_answers_null_once(string path, string reply, bool logged)
     {
         _server.On(path, Reply.Text(reply));

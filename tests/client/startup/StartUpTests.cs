@@ -7,11 +7,13 @@ public sealed class StartUpTests
     [InlineData(null, "fr-FR", LanguageEnum.en)]
     [InlineData(null, "zh-TW", LanguageEnum.zht)]
     [InlineData("KR", "ja-JP", LanguageEnum.kr)]
-    [InlineData("fr", "ja-JP", LanguageEnum.fr)]
+    [InlineData("fr", "ja-JP", LanguageEnum.en)]
+    [InlineData("DE", "zh-CN", LanguageEnum.en)]
     [InlineData("unkonwn", "ja-JP", LanguageEnum.jp)]
     [InlineData("1000", "ja-JP", LanguageEnum.jp)]
     [InlineData("zh,en", "ja-JP", LanguageEnum.jp)]
-    public void The_language_is_the_stored_name_or_else_the_locale_if_we_ship_it(string? stored, string locale, LanguageEnum expected)
+    public void The_language_is_the_stored_name_or_else_the_locale_and_one_that_we_do_not_ship_is_english(
+        string? stored, string locale, LanguageEnum expected)
     {
         using var run = new ClientRun(new DriverOptions { Locale = locale });
         if (stored is not null)
@@ -20,6 +22,7 @@ public sealed class StartUpTests
         run.Start();
 
         Assert.Equal(expected, Localization.Language);
+        Assert.NotEqual("notifical_1", LocalizedUtil.T("notifical_1"));
     }
 
     [Fact]

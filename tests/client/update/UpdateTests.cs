@@ -188,6 +188,32 @@ public sealed class UpdateTests : LoopbackTest
     }
 
     [Theory]
+    [InlineData("\"Type\": 2, \"PatchVersion\": 1", "\"Version\": 1, \"Size\": 3.5e38", "\"Size\" is out of range: 3.5E+38")]
+    [InlineData("\"Type\": 2, \"PatchVersion\": 1", "\"Version\": 2147483648", "\"Version\" is out of range: 2147483648")]
+    [InlineData("\"Type\": 2, \"PatchVersion\": -1e10", "\"Version\": 1", "\"PatchVersion\" is out of range: -1E+10")]
+    [InlineData("\"Type\": 4294967298", "\"Version\": 1", "\"Type\" is out of range: 4294967298")]
+    public void An_announcement_with_a_number_beyond_its_type_is_an_error_and_changes_nothing(string head, string entry, string error)
+    {
+        Publish("a", "one");
+        var patches = "\"Patches\": {\"a\": {" + entry + ", \"MD5\": \"" + Md5Of("one") + "\"}}";
+        Server.On(PatchService.CheckPath, Reply.Text($"{{\"P\": {{{head}, \"URL\": \"{_service.Template}\", {patches}}}}}"));
+
+        Assert.Equal(["error " + error], Check());
+        Assert.Empty(Folder);
+    }
+
+    [Fact]
+    public void An_announcement_over_its_limit_is_an_error_and_changes_nothing()
+    {
+        Publish("a", "one");
+        var info = new string('x', UpdateManager.AnnouncementBytes);
+        Server.On(PatchService.CheckPath, Reply.Text($"{{\"P\": {{\"Type\": 2, \"Info\": \"{info}\"}}}}"));
+
+        Assert.Equal(["error The announcement is over 256 KiB, so it is refused"], Check());
+        Assert.Empty(Folder);
+    }
+
+    [Theory]
     [InlineData("""{"E":"closed","P":{"Type":2}}""", "error closed", 0)]
     [InlineData("""{"P":{"Type":1,"Info":"2.0","URL":"https://game.test/get"}}""", "main 2.0", 1)]
     [InlineData("""{"P":{"Type":1,"Info":"2.0","URL":"file:///bin/sh"}}""", "main 2.0", 0)]
@@ -217,6 +243,8 @@ public sealed class UpdateTests : LoopbackTest
         Assert.Null(UResources.ReqFile("a"));
         Assert.Equal(0, UpdateManager.Ins.PatchVersionCode);
     }
+
+    static string Md5Of(string content) => Convert.ToHexString(System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes(content)));
 
     string PathOf(string name) => Path.Combine(Game.DataFolder, "Update", name);
 

@@ -37,6 +37,24 @@ public sealed class AtlasTests : IDisposable
         Assert.Same(_coin, UResources.Load<Atlas>("UI")!.GetSprite("coin"));
     }
 
+    [Theory]
+    [InlineData("""["new", "icons/coin"]""", """["coin"]""", "it names 1 sprites but holds 2")]
+    [InlineData("""["new"]""", """["coin", "old coin"]""", "it names 2 sprites but holds 1")]
+    [InlineData("""["new", "icons/coin"]""", """["coin", null]""", "sprite 1 has no name")]
+    [InlineData("null", """["coin"]""", "has no sprites")]
+    [InlineData("""["new"]""", "null", "it has no names")]
+    public void A_patched_table_whose_names_and_sprites_do_not_pair_up_is_refused_whole(string sprites, string names, string flaw)
+    {
+        Patches.AddBundle("UI", ("new.svg", Svg("""<rect width="8" height="8" fill="red"/>""")), ("UI.asset.json", $$"""
+            { "type": "Atlas", "Sprites": {{sprites}}, "SpriteNames": {{names}} }
+            """));
+
+        var atlas = UResources.Load<Atlas>("UI")!;
+
+        Assert.Equal([_coin, _coin], [atlas.GetSprite("coin"), atlas.GetSprite("coin")]);
+        Assert.Contains(flaw, Assert.Single(_driver.Errors));
+    }
+
     [Fact]
     public void A_patched_picture_cannot_reach_outside_its_bundle()
     {

@@ -85,6 +85,33 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal((true, null, "Korean"), (request.IsDone, request.Error, request.Text));
     }
 
+    [Theory]
+    [InlineData("Content-Length: 11\r\n\r\n0123456789a", false)]
+    [InlineData("Content-Length: 1000000000\r\n\r\n0", true)]
+    [InlineData("Transfer-Encoding: chunked\r\n\r\n6\r\n012345\r\n5\r\n6789a\r\n0\r\n\r\n", false)]
+    public void A_reply_over_its_limit_is_refused_and_not_read_on(string reply, bool isRefusedUnread)
+    {
+        var request = WebRequest.Get(_server.Url, largestReplyBytes: 10);
+        _server.Receive();
+        _server.Send("HTTP/1.1 200 OK\r\n" + reply);
+
+        Assert.Equal(WebRequest.TooLargeError, request.WaitUntilDone(PatienceSeconds).Error);
+        Assert.Empty(request.Bytes);
+        if (isRefusedUnread)
+            Assert.True(_server.SeesHangUp());
+    }
+
+    [Theory]
+    [InlineData(10, null)]
+    [InlineData(9, WebRequest.TooLargeError)]
+    public void A_file_over_its_limit_is_refused(int limit, string? error)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["ten.txt"], "0123456789");
+
+        Assert.Equal(error, WebRequest.Get("file://" + folder["ten.txt"], largestReplyBytes: limit).Error);
+    }
+
     [Fact]
     public void A_silent_server_runs_into_either_time_limit()
     {

@@ -108,6 +108,23 @@ public sealed class AccountTests : ServedGame
         Assert.Equal("", OrbPassLogin.Username);
     }
 
+    [Theory]
+    [InlineData("""{"code": 4294967296, "data": {"username": "scrapper", "token": "t"}, "msg": "no"}""", "no")]
+    [InlineData("""{"code": 0, "data": {"username": "scrapper", "token": "t"}, "msg": "#"}""", null)]
+    public void A_login_reply_whose_code_overflows_or_that_is_too_large_logs_nobody_in(string reply, string? toast)
+    {
+        Server.On(VisitorPath, Reply.Text(reply.Replace("#", new string('x', 64 * 1024))));
+        OpenPage();
+
+        Press("Login", "Buttons/QuickLogin");
+        Game.WaitUntil(() => Toast is not null);
+        Assert.Equal(toast ?? LocalizedUtil.T(LString.GAMECLIENT_ORBPASSLOGIN_REQUESTCALLBACK_1), Toast);
+        Game.Click("Login/BtnClose");
+
+        Assert.Equal([null], _answers);
+        Assert.Equal("", OrbPassLogin.Username);
+    }
+
     [Fact]
     public void A_hanging_automatic_login_holds_the_client_up_for_twenty_seconds_only()
     {

@@ -30,14 +30,26 @@ public abstract class ServedGame : IDisposable
         Game.WaitUntil(() => Client.IsInited);
     }
 
-    /// <summary>What an independent reader makes of the screen.</summary>
+    /// <summary>
+    /// What an independent reader makes of the screen. Its finder misses about one code in two hundred, though the code is
+    /// drawn module for module as the reader's own encoder draws it, and finds those in the mirror image, which holds the
+    /// same text. Since addresses carry a random port and device, such a code turns up now and then, so both images are read.
+    /// </summary>
     protected string? ScanScreen()
     {
         Game.RunFor(0.5);
         var screen = Game.Render();
+        return Read(screen, mirrored: false) ?? Read(screen, mirrored: true);
+    }
+
+    static string? Read(Texture screen, bool mirrored)
+    {
         var green = new byte[screen.Width * screen.Height];
         for (var i = 0; i < green.Length; i++)
-            green[i] = (byte)(screen.GetPixel(i % screen.Width, screen.Height - 1 - i / screen.Width).Argb >> 8);
+        {
+            var row = i / screen.Width;
+            green[i] = (byte)(screen.GetPixel(i % screen.Width, mirrored ? row : screen.Height - 1 - row).Argb >> 8);
+        }
 
         var reader = new BarcodeReaderGeneric { Options = { PossibleFormats = [BarcodeFormat.QR_CODE], TryHarder = true } };
         return reader.Decode(green, screen.Width, screen.Height, RGBLuminanceSource.BitmapFormat.Gray8)?.Text;

@@ -138,6 +138,8 @@ public sealed class TvModeTests : ServedGame
     [InlineData("<html>", "返回值为空")]
     [InlineData("{}", "code")]
     [InlineData("""{"code": 1, "data": {"id": 6}}""", "type")]
+    [InlineData("""{"code": 4294967297, "data": {"id": 6, "type": 2, "url": "u", "img": ""}}""", "out of range")]
+    [InlineData("""{"code": 1, "data": {"id": 4294967302, "type": 2, "url": "u", "img": ""}}""", "out of range")]
     public void A_failed_fetch_is_reported_once_and_keeps_the_last_advert(string reply, string complaint)
     {
         ShowAdvert();
@@ -193,6 +195,18 @@ public sealed class TvModeTests : ServedGame
         Assert.StartsWith($"{Server.Url}/feedback?", feedback);
         Assert.Equal(feedback, ScanScreen());
         Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
+    public void A_feedback_code_that_the_reader_finds_only_in_its_mirror_image_is_read()
+    {
+        const string Address = "http://127.0.0.1:63056/feedback?appId=0123456789ABCDEF0123456789ABCDEF"
+            + "&udid=0adc3295-f868-478d-b48a-30880420cf84&uid=0adc3295-f868-478d-b48a-30880420cf84";
+        Start(tvMode: true);
+
+        Client.Ins.Native.OpenNativeView(Address);
+
+        Assert.Equal(Address, ScanScreen());
     }
 
     void Offer(string pictureUrl) =>

@@ -4,7 +4,7 @@ namespace LumPlugin.RPC;
 public sealed class RPCReq(int id, string action, JObject? param) : IToJson
 {
     /// <exception cref="JsonException">The frame has no id or no action.</exception>
-    public RPCReq(JObject data) : this(data["ID"].AsInt(), data["A"].AsString(), data["P"].OptObject())
+    public RPCReq(JObject data) : this(data["ID"].AsCheckedInt(), data["A"].AsString(), data["P"].OptObject())
     {
     }
 

@@ -29,7 +29,7 @@ public sealed partial class WsClient
         socket = connection;
         connection.Opened += () => HandOver(connection, HandleOpened);
         connection.Received += text => HandOver(connection, () => Receive(text));
-        connection.Closed += () => HandOver(connection, Close);
+        connection.Closed += () => HandOver(connection, () => HandleEnd(connection));
         connection.Open();
     }
 
@@ -58,6 +58,13 @@ public sealed partial class WsClient
         connTry = 0;
         Log.Guard(OnConnected);
         CheckToSend();
+    }
+
+    void HandleEnd(WebSocketConnection connection)
+    {
+        if (connection.Error is { } error)
+            Log.Error($"[WS] {error}: the connection is closed");
+        Close();
     }
 
     void HandleClosed()

@@ -50,7 +50,7 @@ public sealed partial class WsClient
 
     void OnWsPing(JObject root) => SendJson(new JObject { ["T"] = "Pong", ["P"] = root["P"] });
 
-    void OnWsPong(JObject root) => Ping = (int)(NowMilliseconds - root["P"].AsLong());
+    void OnWsPong(JObject root) => Ping = (int)(NowMilliseconds - root["P"].AsCheckedLong());
 
     void OnWsReq(JObject root)
     {
@@ -74,7 +74,7 @@ public sealed partial class WsClient
 
     void OnWsResp(JObject root)
     {
-        var id = root["ID"].AsInt();
+        var id = root["ID"].AsCheckedInt();
         if (sendingReq.TryGetValue(id, out var req))
             InvokeResp(req, root);
         else

@@ -63,6 +63,7 @@ public sealed class AssetBundle : IDisposable
         using var nowhere = new SKNoDrawCanvas(1, 1);
         foreach (var asset in All)
         {
+            asset.Check();
             (asset as Template)?.Build();
             (asset as SceneTemplate)?.Build();
             (asset as Sprite)?.Paint(nowhere);
