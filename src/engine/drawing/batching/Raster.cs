@@ -6,5 +6,8 @@ namespace Scrapfall.Engine;
 /// <param name="Older">The picture's next raster.</param>
 sealed record Raster(Sheet Sheet, int Level, Vector2 Origin, Vector2 Extent, Raster? Older)
 {
+    /// <summary>In uv, a rectangle where the raster is wholly opaque; empty if none was found.</summary>
+    public Rect Opaque { get; init; }
+
     public Vector2 TexelAt(Vector2 uv) => Origin + Extent * uv;
 }

@@ -82,7 +82,10 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
 
         var (x, y) = (corner.X + gutter, corner.Y + gutter);
         sheet.Put(bitmap, x, y, gutter);
-        return new Raster(sheet, level, new Vector2(x, y + extent.Y), extent with { Y = -extent.Y }, picture.Rasters);
+        return new Raster(sheet, level, new Vector2(x, y + extent.Y), extent with { Y = -extent.Y }, picture.Rasters)
+        {
+            Opaque = repeats || !picture.FillsTexels ? default : OpaqueCore.Of(bitmap, extent),
+        };
     }
 
     (Sheet, SKPointI) Reserve(int width, int height)
