@@ -13,11 +13,13 @@ public sealed class WindowTests
     public void The_window_is_nine_by_sixteen_and_fits_the_display(int across, int down, float scale, int width, int height) =>
         Assert.Equal((width, height), OpeningSize.For(across, down, scale));
 
-    [Fact]
-    public void Quick_frames_sleep_off_the_rest_and_a_stall_is_not_made_up_for()
+    [Theory]
+    [InlineData(true, new double[] { 15, 18, 0, 15 })]
+    [InlineData(false, new double[] { 15, 18, 0, 15 })]
+    public void Quick_frames_sleep_off_the_rest_and_a_stall_is_not_made_up_for(bool displayWaits, double[] sleeps)
     {
         var clock = new ManualClock();
-        var pacer = new FramePacer(clock);
+        var pacer = new FramePacer(clock, displayWaits);
         double SleepAfterWorking(double milliseconds)
         {
             clock.Advance(TimeSpan.FromMilliseconds(milliseconds));
@@ -26,7 +28,25 @@ public sealed class WindowTests
             return Math.Round(sleep.TotalMilliseconds);
         }
 
-        Assert.Equal([15, 18, 0, 15], new double[] { 5, 2, 900, 5 }.Select(SleepAfterWorking));
+        Assert.Equal(sleeps, new double[] { 5, 2, 900, 5 }.Select(SleepAfterWorking));
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Without_a_display_that_waits_frames_come_no_faster_than_it_refreshes(double refreshRate)
+    {
+        const int Frames = 1000;
+        var clock = new ManualClock();
+        var pacer = new FramePacer(clock, displayWaits: false);
+        var start = clock.GetTimestamp();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            clock.Advance(TimeSpan.FromMilliseconds(1));
+            clock.Advance(pacer.TimeToNextFrame(refreshRate));
+        }
+
+        Assert.InRange(Frames / clock.GetElapsedTime(start).TotalSeconds, refreshRate * 0.995, refreshRate);
     }
 
     [Fact]
