@@ -1,12 +1,31 @@
 namespace Scrapfall.Playtest;
 
 /// <summary>
-/// Measures how much each screen of the <see cref="Gallery"/> draws: the pixels its triangles fill, counting each time one is
+/// Measures how much each screen of the <see cref="Gallery"/>, and the late game with its pile, draws: the pixels its triangles fill, counting each time one is
 /// drawn over, against the screen's own area. Where OpenGL runs on the processor that is what a frame costs.
 /// </summary>
 sealed class Overdraw : ICommand
 {
     const int FramesMeasured = 10;
+
+    /// <summary>Long enough for the late game to fill the machine as it does for someone who leaves it running.</summary>
+    const double PileSeconds = 60;
+
+    static IEnumerable<Shot> LateGame =>
+    [
+        new("late", Pile),
+        new("late-list", game =>
+        {
+            Pile(game);
+            game.Click("Vehicles");
+        }),
+        new("late-dialog", game =>
+        {
+            Pile(game);
+            game.Data.MoneyPool.Value = 1e18;
+            game.Click("CashPool");
+        }),
+    ];
 
     public string Name => "overdraw";
 
@@ -17,7 +36,7 @@ sealed class Overdraw : ICommand
         var prefix = arguments.Text("only") ?? "";
         Dictionary<string, double> screens = [];
         var errors = 0;
-        foreach (var shot in Gallery.Shots.Where(shot => shot.Name.StartsWith(prefix, StringComparison.Ordinal)))
+        foreach (var shot in LateGame.Concat(Gallery.Shots).Where(shot => shot.Name.StartsWith(prefix, StringComparison.Ordinal)))
         {
             using var game = shot.Play(LanguageEnum.en, warmUpSeconds: 8);
             using var surface = DrawingSurface.InMemory((int)Screen.Width, (int)Screen.Height);
@@ -38,5 +57,11 @@ sealed class Overdraw : ICommand
         var worst = screens.MaxBy(screen => screen.Value);
         Report.Print(new { Screens = screens, Worst = worst.Key, WorstScreens = worst.Value, Errors = errors });
         return errors == 0 ? 0 : 1;
+    }
+
+    static void Pile(TestGame game)
+    {
+        game.ReachLateGame();
+        game.RunFor(PileSeconds);
     }
 }

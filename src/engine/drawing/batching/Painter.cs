@@ -12,6 +12,10 @@ sealed class Painter(GRContext? gpu) : IDisposable
 
     static readonly int[] QuadTriangles = [0, 1, 2, 2, 3, 0];
 
+    /// <summary>For each number of corners up to eight, the triangles that fan out from the first.</summary>
+    static readonly int[][] FanTriangles = [.. Enumerable.Range(0, 9).Select(corners =>
+        corners == 4 ? QuadTriangles : Enumerable.Range(1, Math.Max(corners - 2, 0)).SelectMany(k => new[] { 0, k, k + 1 }).ToArray())];
+
     readonly RasterStore _rasters = new(gpu);
     readonly TriangleBatches _batches = new();
     readonly Sprite _blank = Sprite.Blank;
@@ -66,8 +70,12 @@ sealed class Painter(GRContext? gpu) : IDisposable
         var raster = _rasters.Find(picture, brush.Scale * Math.Max(stretch.X, stretch.Y));
         var color = brush.Tint.Argb;
         var mark = Mark;
-        _batches.Begin(raster.Sheet, brush.Shader, Clip, 4, QuadTriangles);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX])
+        ReadOnlySpan<Vector2> corners = raster.Outline ?? [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX];
+
+        // Blending what is opaque anyway costs a read of every pixel under it.
+        var shader = raster.IsOpaque && brush.Shader == Shader.Transparent && brush.Tint.A >= 1 ? Shader.Opaque : brush.Shader;
+        _batches.Begin(raster.Sheet, shader, Clip, corners.Length, FanTriangles[corners.Length]);
+        foreach (var corner in corners)
             _batches.AddVertex(Vector2.Transform(area.PointAt(corner), brush.ToSurface), raster.TexelAt(corner), color);
         if (raster.Opaque.Width > 0)
             Covers(Rect.Between(area.PointAt(raster.Opaque.Min), area.PointAt(raster.Opaque.Max)), brush, mark);

@@ -9,5 +9,11 @@ sealed record Raster(Sheet Sheet, int Level, Vector2 Origin, Vector2 Extent, Ras
     /// <summary>In uv, a rectangle where the raster is wholly opaque; empty if none was found.</summary>
     public Rect Opaque { get; init; }
 
+    /// <summary>In uv, a convex polygon round all that is not wholly transparent; null if that is hardly less than the whole.</summary>
+    public Vector2[]? Outline { get; init; }
+
+    /// <summary>Whether every texel is opaque, so that the raster can be drawn without blending.</summary>
+    public bool IsOpaque { get; init; }
+
     public Vector2 TexelAt(Vector2 uv) => Origin + Extent * uv;
 }

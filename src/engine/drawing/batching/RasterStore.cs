@@ -82,9 +82,14 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
 
         var (x, y) = (corner.X + gutter, corner.Y + gutter);
         sheet.Put(bitmap, x, y, gutter);
+        if (repeats || !picture.FillsTexels)
+            return new Raster(sheet, level, new Vector2(x, y + extent.Y), extent with { Y = -extent.Y }, picture.Rasters);
+
         return new Raster(sheet, level, new Vector2(x, y + extent.Y), extent with { Y = -extent.Y }, picture.Rasters)
         {
-            Opaque = repeats || !picture.FillsTexels ? default : OpaqueCore.Of(bitmap, extent),
+            Opaque = OpaqueCore.Of(bitmap, extent),
+            Outline = VisibleOutline.Of(bitmap, extent, out var isOpaque),
+            IsOpaque = isOpaque,
         };
     }
 
