@@ -11,6 +11,7 @@ sealed class Painter(GRContext? gpu) : IDisposable
     const float ScaleTolerance = 0.001f;
 
     static readonly int[] QuadTriangles = [0, 1, 2, 2, 3, 0];
+    static readonly Vector2[] QuadCorners = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX];
 
     /// <summary>For each number of corners up to eight, the triangles that fan out from the first.</summary>
     static readonly int[][] FanTriangles = [.. Enumerable.Range(0, 9).Select(corners =>
@@ -70,7 +71,7 @@ sealed class Painter(GRContext? gpu) : IDisposable
         var raster = _rasters.Find(picture, brush.Scale * Math.Max(stretch.X, stretch.Y));
         var color = brush.Tint.Argb;
         var mark = Mark;
-        ReadOnlySpan<Vector2> corners = raster.Outline ?? [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX];
+        ReadOnlySpan<Vector2> corners = raster.Outline ?? QuadCorners;
 
         // Blending what is opaque anyway costs a read of every pixel under it.
         var shader = raster.IsOpaque && brush.Shader == Shader.Transparent && brush.Tint.A >= 1 ? Shader.Opaque : brush.Shader;
