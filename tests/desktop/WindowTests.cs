@@ -56,6 +56,6 @@ public sealed class WindowTests
         foreach (var milliseconds in Enumerable.Repeat(4, 98).Append(12).Append(5000))
             times.Add(TimeSpan.FromMilliseconds(milliseconds));
 
-        Assert.Equal("Frame times: mean 54.0 ms, 99th percentile 12.0 ms over 100 frames; first frame after 0.75 s.", $"{times}");
+        Assert.Equal("Frame times: mean 54.0 ms, 99th percentile 12.0 ms, longest 5000.0 ms over 100 frames; first frame after 0.75 s.", $"{times}");
     }
 }
