@@ -50,12 +50,19 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_percentile_leaves_out_only_the_slowest_hundredth()
+    public void The_percentile_leaves_out_only_the_slowest_hundredth_and_the_longest_the_first()
     {
-        var times = new FrameTimes { FirstFrameAfter = TimeSpan.FromSeconds(0.75) };
-        foreach (var milliseconds in Enumerable.Repeat(4, 98).Append(12).Append(5000))
-            times.Add(TimeSpan.FromMilliseconds(milliseconds));
+        static string Summary(params double[] milliseconds)
+        {
+            var times = new FrameTimes { FirstFrameAfter = TimeSpan.FromSeconds(0.75) };
+            foreach (var frame in milliseconds)
+                times.Add(TimeSpan.FromMilliseconds(frame));
+            return $"{times}";
+        }
 
-        Assert.Equal("Frame times: mean 54.0 ms, 99th percentile 12.0 ms, longest 5000.0 ms over 100 frames; first frame after 0.75 s.", $"{times}");
+        Assert.Equal(
+            "Frame times: mean 54.0 ms, 99th percentile 12.0 ms, longest after the first 5000.0 ms over 100 frames; first frame after 0.75 s.",
+            Summary([.. Enumerable.Repeat(4.0, 98), 12, 5000]));
+        Assert.Contains("longest after the first 30.0 ms", Summary(700, 4, 30, 4), StringComparison.Ordinal);
     }
 }
