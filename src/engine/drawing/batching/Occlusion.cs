@@ -136,9 +136,9 @@ sealed class Occlusion
             [(0, area.X, true), (0, area.Max.X, false), (1, area.Y, true), (1, area.Max.Y, false)];
         foreach (var (axis, limit, below) in sides)
         {
-            var pieceCount = Cut(rest[..count], piece, axis, limit, below);
+            var pieceCount = PolygonCut.Keep(rest[..count], piece, axis, limit, below);
             Emit(piece[..pieceCount], occluder + 1, batch, to);
-            count = Cut(rest[..count], further, axis, limit, !below);
+            count = PolygonCut.Keep(rest[..count], further, axis, limit, !below);
             further[..count].CopyTo(rest);
             if (count < 3)
                 return;
@@ -157,34 +157,4 @@ sealed class Occlusion
             to.AddIndex(first + k + 1);
         }
     }
-
-    /// <summary>Keeps the part of a convex polygon on one side of a line, setting new corners exactly on it so that pieces meet.</summary>
-    static int Cut(ReadOnlySpan<Corner> from, Span<Corner> to, int axis, float limit, bool below)
-    {
-        var kept = 0;
-        for (var i = 0; i < from.Length; i++)
-        {
-            ref readonly var p = ref from[i];
-            ref readonly var q = ref from[(i + 1) % from.Length];
-            var (dp, dq) = (Side(p, axis, limit, below), Side(q, axis, limit, below));
-            if (dp >= 0)
-                to[kept++] = p;
-            if ((dp > 0 && dq < 0) || (dp < 0 && dq > 0))
-            {
-                // The same whichever way round the edge is walked, since a neighbour walks it the other way.
-                var corner = IsBefore(p, q) ? Corner.Lerp(p, q, dp / (dp - dq)) : Corner.Lerp(q, p, dq / (dq - dp));
-                corner.Position = axis == 0 ? corner.Position with { X = limit } : corner.Position with { Y = limit };
-                to[kept++] = corner;
-            }
-        }
-
-        return kept;
-    }
-
-    static bool IsBefore(in Corner p, in Corner q) =>
-        p.Position.X < q.Position.X || (p.Position.X == q.Position.X && p.Position.Y < q.Position.Y);
-
-    /// <summary>Positive on the kept side.</summary>
-    static float Side(in Corner corner, int axis, float limit, bool below) =>
-        (below ? 1 : -1) * (limit - (axis == 0 ? corner.Position.X : corner.Position.Y));
 }
