@@ -13,11 +13,13 @@ public sealed class WindowTests
     public void The_window_is_nine_by_sixteen_and_fits_the_display(int across, int down, float scale, int width, int height) =>
         Assert.Equal((width, height), OpeningSize.For(across, down, scale));
 
-    [Fact]
-    public void Quick_frames_sleep_off_the_rest_and_a_stall_is_not_made_up_for()
+    [Theory]
+    [InlineData(true, new double[] { 15, 18, 0, 15 })]
+    [InlineData(false, new double[] { 15, 18, 0, 15 })]
+    public void Quick_frames_sleep_off_the_rest_and_a_stall_is_not_made_up_for(bool displayWaits, double[] sleeps)
     {
         var clock = new ManualClock();
-        var pacer = new FramePacer(clock);
+        var pacer = new FramePacer(clock, displayWaits);
         double SleepAfterWorking(double milliseconds)
         {
             clock.Advance(TimeSpan.FromMilliseconds(milliseconds));
@@ -26,16 +28,41 @@ public sealed class WindowTests
             return Math.Round(sleep.TotalMilliseconds);
         }
 
-        Assert.Equal([15, 18, 0, 15], new double[] { 5, 2, 900, 5 }.Select(SleepAfterWorking));
+        Assert.Equal(sleeps, new double[] { 5, 2, 900, 5 }.Select(SleepAfterWorking));
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Without_a_display_that_waits_frames_come_no_faster_than_it_refreshes(double refreshRate)
+    {
+        const int Frames = 1000;
+        var clock = new ManualClock();
+        var pacer = new FramePacer(clock, displayWaits: false);
+        var start = clock.GetTimestamp();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            clock.Advance(TimeSpan.FromMilliseconds(1));
+            clock.Advance(pacer.TimeToNextFrame(refreshRate));
+        }
+
+        Assert.InRange(Frames / clock.GetElapsedTime(start).TotalSeconds, refreshRate * 0.995, refreshRate);
     }
 
     [Fact]
-    public void The_percentile_leaves_out_only_the_slowest_hundredth()
+    public void The_percentile_leaves_out_only_the_slowest_hundredth_and_the_longest_the_first()
     {
-        var times = new FrameTimes { FirstFrameAfter = TimeSpan.FromSeconds(0.75) };
-        foreach (var milliseconds in Enumerable.Repeat(4, 98).Append(12).Append(5000))
-            times.Add(TimeSpan.FromMilliseconds(milliseconds));
+        static string Summary(params double[] milliseconds)
+        {
+            var times = new FrameTimes { FirstFrameAfter = TimeSpan.FromSeconds(0.75) };
+            foreach (var frame in milliseconds)
+                times.Add(TimeSpan.FromMilliseconds(frame));
+            return $"{times}";
+        }
 
-        Assert.Equal("Frame times: mean 54.0 ms, 99th percentile 12.0 ms over 100 frames; first frame after 0.75 s.", $"{times}");
+        Assert.Equal(
+            "Frame times: mean 54.0 ms, 99th percentile 12.0 ms, longest after the first 5000.0 ms over 100 frames; first frame after 0.75 s.",
+            Summary([.. Enumerable.Repeat(4.0, 98), 12, 5000]));
+        Assert.Contains("longest after the first 30.0 ms", Summary(700, 4, 30, 4), StringComparison.Ordinal);
     }
 }

@@ -1,6 +1,6 @@
 using Scrapfall.Playtest;
 
-ICommand[] commands = [new Bench(), new Kills(), new Pace(), new Shots(), new Soak(), new Stage(), new Upgrades()];
+ICommand[] commands = [new Bench(), new Kills(), new Overdraw(), new Pace(), new Shots(), new Soak(), new Stage(), new Upgrades()];
 
 if (args is [var name, .. var rest] && Array.Find(commands, command => command.Name == name) is { } chosen)
 {

@@ -9,7 +9,7 @@ sealed class FrameTimes
     const int BucketCount = 10_000;
 
     readonly long[] _buckets = new long[BucketCount];
-    TimeSpan _total;
+    TimeSpan _total, _longest;
 
     public long Count { get; private set; }
 
@@ -20,12 +20,15 @@ sealed class FrameTimes
     {
         _buckets[(int)Math.Min(Math.Ceiling(work.TotalMilliseconds / BucketMilliseconds), BucketCount - 1)]++;
         _total += work;
+
+        // The first frame waits for everything that starting leaves to it.
+        _longest = work > _longest && Count > 0 ? work : _longest;
         Count++;
     }
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
         $"Frame times: mean {_total.TotalMilliseconds / Math.Max(Count, 1):0.0} ms, " +
-        $"99th percentile {PercentileMilliseconds(99):0.0} ms over {Count} frames; " +
+        $"99th percentile {PercentileMilliseconds(99):0.0} ms, longest after the first {_longest.TotalMilliseconds:0.0} ms over {Count} frames; " +
         $"first frame after {FirstFrameAfter.TotalSeconds:0.00} s.");
 
     double PercentileMilliseconds(int percent)

@@ -11,7 +11,7 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
     readonly EventPump _events = new(game, window);
     readonly TextEntry _textEntry = new(window);
     readonly PointerShape _pointerShape = new();
-    readonly FramePacer _pacer = new(TimeProvider.System);
+    readonly FramePacer _pacer = new(TimeProvider.System, window.WaitsForDisplay);
     bool _isPaused;
 
     public FrameTimes FrameTimes { get; } = new();

@@ -38,6 +38,12 @@ public sealed class DrawingSurface : IDisposable
         }
     }
 
+    /// <summary>Whether <see cref="FilledArea"/> is counted; it costs a little time each frame.</summary>
+    public bool MeasuresArea { get => _painter.MeasuresArea; set => _painter.MeasuresArea = value; }
+
+    /// <summary>The true pixels that the last frame filled within the game's screen, each as often as it was drawn over.</summary>
+    public double FilledArea => _painter.FilledArea;
+
     internal SKSurface Target => _target ?? throw new InvalidOperationException("The surface has no size yet.");
 
     public static DrawingSurface InMemory(int width, int height)

@@ -50,10 +50,15 @@ public sealed class Shader
         return null;
     }
 
-    internal SKPaint PaintWith(SKShader texture) => new()
+    internal SKPaint PaintWith(SKShader texture, Tone tone)
     {
-        Shader = texture,
-        BlendMode = _blend,
-        ColorFilter = _colorMatrix is null ? null : SKColorFilter.CreateColorMatrix(_colorMatrix),
-    };
+        var own = _colorMatrix is null ? null : SKColorFilter.CreateColorMatrix(_colorMatrix);
+        var filter = tone == default ? own : tone.ToFilter(adds: _blend == SKBlendMode.Plus);
+        if (own is not null && filter != own)
+        {
+            filter = SKColorFilter.CreateCompose(filter, own);
+        }
+
+        return new SKPaint { Shader = texture, BlendMode = _blend, ColorFilter = filter };
+    }
 }

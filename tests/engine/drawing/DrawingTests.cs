@@ -30,11 +30,23 @@ public sealed class DrawingTests : IDisposable
         using var surface = DrawingSurface.InMemory(100, 100);
         _driver.Loop.Draw(surface);
         surface.Resize(3000, 3840);
-        _driver.Loop.Draw(surface);
 
-        var frame = surface.Capture();
+        // At once the old, coarse raster stands in; a few frames later a sharp one has replaced it.
+        Color[] Edge()
+        {
+            _driver.Loop.Draw(surface);
+            var frame = surface.Capture();
+            return [frame.At(0, 0), frame.At(0, -1)];
+        }
+
+        Assert.NotEqual([Color.Red, Color.Blue], Edge());
+        for (var frame = 0; frame < 5; frame++)
+            Edge();
+        Assert.Equal([Color.Red, Color.Blue], Edge());
+
+        var settled = surface.Capture();
         Assert.Equal([Color.Red, Color.Blue, Color.White, Color.Black],
-            [frame.At(0, 0), frame.At(0, -1), frame.At(1070, 0), frame.At(1090, 0)]);
+            [settled.At(0, 0), settled.At(0, -1), settled.At(1070, 0), settled.At(1090, 0)]);
         Assert.Equal(new Vector2(0, 1920), surface.ToScreen(new Vector2(420, 0)));
     }
 

@@ -11,6 +11,11 @@ sealed class Painter(GRContext? gpu) : IDisposable
     const float ScaleTolerance = 0.001f;
 
     static readonly int[] QuadTriangles = [0, 1, 2, 2, 3, 0];
+    static readonly Vector2[] QuadCorners = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX];
+
+    /// <summary>For each number of corners up to eight, the triangles that fan out from the first.</summary>
+    static readonly int[][] FanTriangles = [.. Enumerable.Range(0, 9).Select(corners =>
+        corners == 4 ? QuadTriangles : Enumerable.Range(1, Math.Max(corners - 2, 0)).SelectMany(k => new[] { 0, k, k + 1 }).ToArray())];
 
     readonly RasterStore _rasters = new(gpu);
     readonly TriangleBatches _batches = new();
@@ -37,14 +42,25 @@ sealed class Painter(GRContext? gpu) : IDisposable
         _rasters.BeginFrame(viewport.Height / Screen.Size.Y);
     }
 
+    /// <summary>Whether <see cref="FilledArea"/> is counted, which costs time.</summary>
+    public bool MeasuresArea { get; set; }
+
+    /// <summary>The pixels that the last frame filled, counting each time one was drawn over.</summary>
+    public double FilledArea { get; private set; }
+
     public void End(SKCanvas canvas, Color background)
     {
+        if (MeasuresArea)
+            FilledArea = _batches.FilledArea();
         canvas.Save();
         canvas.ClipRect(SKRect.Create(Viewport.X, Viewport.Y, Viewport.Width, Viewport.Height));
-        canvas.Clear(background.Argb);
+        canvas.Clear(_batches.BackgroundTone.Apply(background).Argb);
         canvas.Restore();
         _batches.Flush(canvas);
     }
+
+    /// <summary>Where the next geometry starts, for <see cref="Covers"/>.</summary>
+    public int Mark => _batches.Mark;
 
     public void DrawQuad(Picture picture, Rect area, in Brush brush)
     {
@@ -54,9 +70,53 @@ sealed class Painter(GRContext? gpu) : IDisposable
         var stretch = area.Size / picture.Size;
         var raster = _rasters.Find(picture, brush.Scale * Math.Max(stretch.X, stretch.Y));
         var color = brush.Tint.Argb;
-        _batches.Begin(raster.Sheet, brush.Shader, Clip, 4, QuadTriangles);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX])
+        var mark = Mark;
+        ReadOnlySpan<Vector2> corners = raster.Outline ?? QuadCorners;
+
+        // Blending what is opaque anyway costs a read of every pixel under it.
+        var shader = raster.IsOpaque && brush.Shader == Shader.Transparent && brush.Tint.A >= 1 ? Shader.Opaque : brush.Shader;
+        _batches.Begin(raster.Sheet, shader, Clip, corners.Length, FanTriangles[corners.Length]);
+        foreach (var corner in corners)
             _batches.AddVertex(Vector2.Transform(area.PointAt(corner), brush.ToSurface), raster.TexelAt(corner), color);
+        if (raster.Opaque.Width > 0)
+            Covers(Rect.Between(area.PointAt(raster.Opaque.Min), area.PointAt(raster.Opaque.Max)), brush, mark);
+    }
+
+    /// <summary>
+    /// Lays a flat colour over everything drawn so far, without drawing it, if it covers the whole screen; false if it does
+    /// not, in which case it is to be drawn as usual.
+    /// </summary>
+    public bool Darkens(Rect area, in Brush brush)
+    {
+        if (brush.Shader != Shader.Transparent || Clip != Viewport || brush.ToSurface.M12 != 0 || brush.ToSurface.M21 != 0)
+            return false;
+
+        var covered = area.Transformed(brush.ToSurface);
+        if (covered.X > Viewport.X || covered.Y > Viewport.Y || covered.Max.X < Viewport.Max.X || covered.Max.Y < Viewport.Max.Y)
+            return false;
+
+        _batches.Darken(Tone.Under(brush.Tint));
+        return true;
+    }
+
+    /// <summary>In uv, where a picture is wholly opaque at the detail that it would be drawn with; empty if nowhere.</summary>
+    public Rect OpaquePart(Picture picture, in Brush brush, float magnification) =>
+        _rasters.Find(picture, brush.Scale * magnification).Opaque;
+
+    /// <summary>
+    /// Says that what was just drawn from <paramref name="mark"/> on hides an area, given in the brush's space, in which case
+    /// whatever lies behind it is left out.
+    /// </summary>
+    public void Covers(Rect area, in Brush brush, int mark)
+    {
+        // Whatever the texels, a translucent tint, an added glow or a turned rectangle leaves something behind to be seen.
+        if (brush.Tint.A < 1 || brush.Shader == Shader.Additive || brush.ToSurface.M12 != 0 || brush.ToSurface.M21 != 0)
+            return;
+
+        // A pixel in from each side, for snapping and for the edge pixels that the rectangle only partly covers.
+        var hidden = area.Transformed(brush.ToSurface).Intersect(Clip).Grow(-1);
+        if (hidden.Width > 0 && hidden.Height > 0)
+            _batches.Hide(hidden, mark);
     }
 
     /// <param name="picture">Null for plain colour.</param>

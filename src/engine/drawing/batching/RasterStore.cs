@@ -1,8 +1,12 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Scrapfall.Engine;
 
-/// <summary>Rasterises each picture once for the window's scale, and again only if it is shown much larger or smaller.</summary>
+/// <summary>
+/// Rasterises each picture once for the window's scale, and again only if it is shown much larger or smaller. When the
+/// window's scale changes, the old rasters are drawn scaled until new ones are made, a few each frame once the scale settles.
+/// </summary>
 sealed class RasterStore(GRContext? gpu) : IDisposable
 {
     const int SheetTexels = 2048;
@@ -19,21 +23,47 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
     /// <summary>A hovered button grows a little, which is not worth another raster.</summary>
     const float LevelSlack = 0.2f;
 
+    /// <summary>While an edge is dragged the scale changes every frame; rasters made for it would be thrown away at once.</summary>
+    const int SettlingFrames = 3;
+
+    /// <summary>How long each frame may spend rasterising pictures that have an old raster to stand in for them.</summary>
+    static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(8);
+
     readonly List<Sheet> _shared = [];
     readonly List<Sheet> _all = [];
+    readonly List<Sheet> _retiring = [];
     int _run;
+    int _generation;
+    int _framesSettled;
+    long _frameStart;
+    bool _usedStandIn;
 
     /// <summary>True pixels for each pixel of the game's screen.</summary>
     public float WindowScale { get; private set; }
 
     public void BeginFrame(float windowScale)
     {
+        if (_retiring.Count > 0 && !_usedStandIn && _framesSettled >= SettlingFrames)
+            Retire();
+        (_usedStandIn, _frameStart) = (false, Stopwatch.GetTimestamp());
+        _framesSettled++;
         if (windowScale == WindowScale && _run == GameLoop.RunNumber && _all.Count <= MostSheets)
             return;
 
-        Dispose();
+        if (_run == GameLoop.RunNumber && WindowScale > 0 && _all.Count <= MostSheets)
+        {
+            _retiring.AddRange(_shared);
+            _shared.Clear();
+        }
+        else
+        {
+            Dispose();
+        }
+
         WindowScale = windowScale;
         _run = GameLoop.RunNumber;
+        _generation++;
+        _framesSettled = 0;
         Font.AnnounceTextureRebuilt();
     }
 
@@ -49,17 +79,46 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
         _all.ForEach(sheet => sheet.Dispose());
         _all.Clear();
         _shared.Clear();
+        _retiring.Clear();
     }
+
+    void Retire()
+    {
+        foreach (var sheet in _retiring)
+        {
+            sheet.Dispose();
+            _all.Remove(sheet);
+        }
+
+        _retiring.Clear();
+    }
+
+    /// <summary>Whether a picture that an old raster could stand in for is to be rasterised afresh now.</summary>
+    bool MayRasterise() => _framesSettled >= SettlingFrames && Stopwatch.GetElapsedTime(_frameStart) < FrameBudget;
 
     Raster FindLevel(Picture picture, int level)
     {
         if (picture.Rasters?.Sheet.Store != this)
             picture.Rasters = null;
 
+        Raster? standIn = null;
         for (var raster = picture.Rasters; raster is not null; raster = raster.Older)
         {
-            if (raster.Level == level)
+            if (raster.Sheet.Store != this)
+                continue;
+            if (raster.Generation == _generation && raster.Level == level)
                 return raster;
+
+            // Only a raster with a sheet to itself repeats.
+            var repeatsAlike = (raster.Level == RepeatingLevel) == (level == RepeatingLevel);
+            if (raster.Generation != _generation && repeatsAlike && (standIn is null || raster.Level == level))
+                standIn = raster;
+        }
+
+        if (standIn is not null && !MayRasterise())
+        {
+            _usedStandIn = true;
+            return standIn;
         }
 
         return picture.Rasters = Make(picture, level);
@@ -82,7 +141,19 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
 
         var (x, y) = (corner.X + gutter, corner.Y + gutter);
         sheet.Put(bitmap, x, y, gutter);
-        return new Raster(sheet, level, new Vector2(x, y + extent.Y), extent with { Y = -extent.Y }, picture.Rasters);
+        var raster = new Raster(sheet, level, new Vector2(x, y + extent.Y), extent with { Y = -extent.Y }, picture.Rasters)
+        {
+            Generation = _generation,
+        };
+        if (repeats || !picture.FillsTexels)
+            return raster;
+
+        return raster with
+        {
+            Opaque = OpaqueCore.Of(bitmap, extent),
+            Outline = VisibleOutline.Of(bitmap, extent, out var isOpaque),
+            IsOpaque = isOpaque,
+        };
     }
 
     (Sheet, SKPointI) Reserve(int width, int height)

@@ -9,6 +9,9 @@ sealed class Sheet(RasterStore store, SKSurface surface, int size, SKShaderTileM
     const int ShelfSlackTexels = 2;
 
     readonly Dictionary<Shader, SKPaint> _paints = [];
+
+    // A dialog's dimming eases in, so a toned paint is kept only until the tone changes.
+    readonly Dictionary<Shader, (Tone Tone, SKPaint Paint)> _tonedPaints = [];
     readonly List<SKRectI> _shelves = [];
     SKImage? _image;
     SKShader? _texture;
@@ -45,13 +48,23 @@ sealed class Sheet(RasterStore store, SKSurface surface, int size, SKShaderTileM
         surface.Canvas.DrawRect(x - gutter, y - gutter, bitmap.Width + 2 * gutter, bitmap.Height + 2 * gutter, paint);
     }
 
-    public SKPaint PaintFor(Shader shader)
+    public SKPaint PaintFor(Shader shader, Tone tone)
     {
         _image ??= surface.Snapshot();
         _texture ??= _image.ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Linear));
-        if (!_paints.TryGetValue(shader, out var paint))
-            _paints[shader] = paint = shader.PaintWith(_texture);
-        return paint;
+        if (tone == default)
+        {
+            if (!_paints.TryGetValue(shader, out var paint))
+                _paints[shader] = paint = shader.PaintWith(_texture, tone);
+            return paint;
+        }
+
+        if (_tonedPaints.TryGetValue(shader, out var toned) && toned.Tone == tone)
+            return toned.Paint;
+
+        toned.Paint?.Dispose();
+        _tonedPaints[shader] = (tone, shader.PaintWith(_texture, tone));
+        return _tonedPaints[shader].Paint;
     }
 
     public void Dispose()
@@ -68,7 +81,10 @@ sealed class Sheet(RasterStore store, SKSurface surface, int size, SKShaderTileM
     {
         foreach (var paint in _paints.Values)
             paint.Dispose();
+        foreach (var (_, paint) in _tonedPaints.Values)
+            paint.Dispose();
         _paints.Clear();
+        _tonedPaints.Clear();
         _texture?.Dispose();
         _image?.Dispose();
         _texture = null;

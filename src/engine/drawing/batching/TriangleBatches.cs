@@ -6,52 +6,77 @@ namespace Scrapfall.Engine;
 /// <summary>A frame's triangles, gathered into as few draw calls as their sheets, shaders and clips allow.</summary>
 sealed unsafe partial class TriangleBatches
 {
-    readonly List<Batch> _batches = [];
-    Vector2[] _positions = [], _texels = [];
-    uint[] _colors = [];
-    ushort[] _indexes = [];
-    int _vertexCount, _indexCount;
+    readonly Occlusion _occlusion = new();
+    readonly TriangleStream _gathered = new(), _shown = new();
+    bool _isCut;
+
+    /// <summary>Where the next triangle will start; marks what an occluder hides.</summary>
+    public int Mark => _gathered.IndexCount;
 
     /// <summary>Makes room for one piece of geometry; exactly that many vertices must follow.</summary>
     public void Begin(Sheet sheet, Shader shader, Rect clip, int vertexCount, ReadOnlySpan<int> triangles)
     {
-        if (_batches.Count == 0 || !CollectionsMarshal.AsSpan(_batches)[^1].Takes(sheet, shader, clip, _vertexCount + vertexCount))
-            _batches.Add(new Batch(sheet, shader, clip, _vertexCount, _indexCount));
-
-        Grow(ref _positions, _vertexCount + vertexCount);
-        Grow(ref _texels, _vertexCount + vertexCount);
-        Grow(ref _colors, _vertexCount + vertexCount);
-        Grow(ref _indexes, _indexCount + triangles.Length);
-
-        var first = _vertexCount - CollectionsMarshal.AsSpan(_batches)[^1].FirstVertex;
+        var first = _gathered.Begin(sheet, shader, clip, default, vertexCount, triangles.Length);
         foreach (var index in triangles)
-            _indexes[_indexCount++] = (ushort)(first + ((uint)index < vertexCount ? index : 0));
+            _gathered.AddIndex(first + ((uint)index < vertexCount ? index : 0));
     }
 
-    public void AddVertex(Vector2 position, Vector2 texel, uint argb)
+    public void AddVertex(Vector2 position, Vector2 texel, uint argb) => _gathered.AddVertex(position, texel, argb);
+
+    /// <summary>Leaves out whatever was gathered before <paramref name="mark"/> and lies behind an opaque area of the surface.</summary>
+    public void Hide(Rect area, int mark) => _occlusion.Add(area, mark);
+
+    /// <summary>What the layers of colour laid over everything so far do to the background.</summary>
+    public Tone BackgroundTone { get; private set; }
+
+    /// <summary>Lays a flat colour over everything gathered so far, by changing how that is drawn.</summary>
+    public void Darken(Tone tone)
     {
-        _positions[_vertexCount] = position;
-        _texels[_vertexCount] = texel;
-        _colors[_vertexCount] = argb;
-        _vertexCount++;
+        _gathered.Darken(tone);
+        BackgroundTone = BackgroundTone.Then(tone);
+    }
+
+    /// <summary>The pixels that the triangles to be drawn fill, each within its clip, counting overdraw.</summary>
+    public double FilledArea()
+    {
+        var stream = Prepare();
+        var area = 0.0;
+        for (var b = 0; b < stream.Batches.Count; b++)
+        {
+            var batch = stream.Batches[b];
+            var corners = stream.Positions.AsSpan(batch.FirstVertex);
+            for (var i = batch.FirstIndex; i + 2 < stream.EndOf(b); i += 3)
+                area += CoveredArea.Of(corners[stream.Indexes[i]], corners[stream.Indexes[i + 1]], corners[stream.Indexes[i + 2]], batch.Clip);
+        }
+
+        return area;
     }
 
     public void Flush(SKCanvas canvas)
     {
-        for (var i = 0; i < _batches.Count; i++)
+        var stream = Prepare();
+        for (var b = 0; b < stream.Batches.Count; b++)
         {
-            var next = i + 1 < _batches.Count ? _batches[i + 1] : _batches[i] with { FirstVertex = _vertexCount, FirstIndex = _indexCount };
-            Draw(canvas, _batches[i], next.FirstVertex - _batches[i].FirstVertex, next.FirstIndex - _batches[i].FirstIndex);
+            var batch = stream.Batches[b];
+            Draw(canvas, stream, batch, stream.VerticesEndOf(b) - batch.FirstVertex, stream.EndOf(b) - batch.FirstIndex);
         }
 
-        _batches.Clear();
-        _vertexCount = _indexCount = 0;
+        _gathered.Clear();
+        _shown.Clear();
+        _isCut = false;
+        BackgroundTone = default;
     }
 
-    static void Grow<T>(ref T[] array, int length)
+    /// <summary>The triangles that will be drawn: what was gathered, less what is hidden.</summary>
+    TriangleStream Prepare()
     {
-        if (array.Length < length)
-            Array.Resize(ref array, length * 2);
+        if (!_isCut && !_occlusion.IsEmpty)
+        {
+            _occlusion.Apply(_gathered, _shown);
+            _isCut = true;
+        }
+
+        return _isCut ? _shown : _gathered;
     }
 
     // SkiaSharp's own wrappers take only whole arrays, which would mean allocating four for every batch of every frame.
@@ -65,24 +90,21 @@ sealed unsafe partial class TriangleBatches
     [LibraryImport("libSkiaSharp", EntryPoint = "sk_vertices_unref")]
     private static partial void ReleaseVertices(nint vertices);
 
-    void Draw(SKCanvas canvas, in Batch batch, int vertexCount, int indexCount)
+    static void Draw(SKCanvas canvas, TriangleStream stream, in Batch batch, int vertexCount, int indexCount)
     {
+        if (indexCount == 0)
+            return;
+
         nint vertices;
-        fixed (Vector2* positions = &_positions[batch.FirstVertex], texels = &_texels[batch.FirstVertex])
-        fixed (uint* colors = &_colors[batch.FirstVertex])
-        fixed (ushort* indexes = &_indexes[batch.FirstIndex])
+        fixed (Vector2* positions = &stream.Positions[batch.FirstVertex], texels = &stream.Texels[batch.FirstVertex])
+        fixed (uint* colors = &stream.Colors[batch.FirstVertex])
+        fixed (ushort* indexes = &stream.Indexes[batch.FirstIndex])
             vertices = CopyVertices(SKVertexMode.Triangles, vertexCount, positions, texels, colors, indexCount, indexes);
 
         canvas.Save();
         canvas.ClipRect(SKRect.Create(batch.Clip.X, batch.Clip.Y, batch.Clip.Width, batch.Clip.Height));
-        DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, batch.Sheet.PaintFor(batch.Shader).Handle);
+        DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, batch.Sheet.PaintFor(batch.Shader, batch.Tone).Handle);
         canvas.Restore();
         ReleaseVertices(vertices);
-    }
-
-    readonly record struct Batch(Sheet Sheet, Shader Shader, Rect Clip, int FirstVertex, int FirstIndex)
-    {
-        public bool Takes(Sheet sheet, Shader shader, Rect clip, int endVertex) =>
-            sheet == Sheet && shader == Shader && clip == Clip && endVertex - FirstVertex <= ushort.MaxValue;
     }
 }

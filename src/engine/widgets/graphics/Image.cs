@@ -38,6 +38,17 @@ public class Image : Graphic
         }
     }
 
+    private protected override void Draw(Painter painter, in Brush brush)
+    {
+        if (Sprite is null && Mode == ImageMode.Whole && !IsReshaped() && painter.Darkens(Rect.Area, brush))
+            return;
+
+        var mark = painter.Mark;
+        base.Draw(painter, brush);
+        if (Mode == ImageMode.Whole && !IsReshaped())
+            painter.Covers(OpaqueArea(painter, brush), brush, mark);
+    }
+
     protected override void BuildMesh(Mesh mesh)
     {
         var area = Rect.Area;
@@ -64,6 +75,39 @@ public class Image : Graphic
                 base.BuildMesh(mesh);
                 break;
         }
+    }
+
+    /// <summary>Where the image drawn whole is opaque: for a sliced sprite, its middle cell at most.</summary>
+    Rect OpaqueArea(Painter painter, in Brush brush)
+    {
+        var area = Rect.Area;
+        if (Sprite is null)
+            return area;
+
+        var opaque = painter.OpaquePart(Sprite, brush, Magnification);
+        if (opaque.Width <= 0)
+            return default;
+        if (!IsSliced)
+            return Engine.Rect.Between(area.PointAt(opaque.Min), area.PointAt(opaque.Max));
+
+        var border = Sprite.Border;
+        var (low, high) = (new Vector2(border.Left, border.Bottom), new Vector2(border.Right, border.Top));
+        var middleUv = Engine.Rect.Between(low / Sprite.Size, Vector2.One - high / Sprite.Size);
+        var room = Vector2.Min(Vector2.One, Vector2.Abs(area.Size) / Vector2.Max(border.Total, Vector2.One));
+        var middle = Engine.Rect.Between(area.Min + low * room, area.Max - high * room);
+        return opaque.Intersect(middleUv) == middleUv ? middle : default;
+    }
+
+    /// <summary>Whether something changes the mesh after it is built, perhaps making it see-through.</summary>
+    bool IsReshaped()
+    {
+        foreach (var component in Owner.Components)
+        {
+            if (component is IMeshModifier && component.Enabled)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>A fan from the centre to the rectangle's edge, an eighth of a turn at a time so that it meets every corner.</summary>

@@ -1,0 +1,82 @@
+namespace Scrapfall.Tests;
+
+/// <summary>What is hidden or see-through is left out of a frame, and the picture stays as it was.</summary>
+public sealed class DrawingLessTests : IDisposable
+{
+    const float SpriteSide = 300;
+    static readonly Color Lime = Color.Hex(0x00ff00);
+
+    readonly Driver _driver = new();
+    readonly DrawingSurface _surface = DrawingSurface.InMemory((int)Screen.Width, (int)Screen.Height);
+
+    public DrawingLessTests()
+    {
+        _driver.Spawn(new Camera { Background = Color.White });
+        _driver.Spawn(new SpriteRenderer { Sprite = Swatches.Svg("""<rect width="100" height="100" fill="lime"/>""") }).Owner.Scaled(3);
+        _surface.MeasuresArea = true;
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        _driver.Dispose();
+    }
+
+    [Theory]
+    [InlineData("covers the sprite", 1, 600, 600, 0)]
+    [InlineData("covers a band across it", 1, 600, 150, 0.5)]
+    [InlineData("is see-through", 0.5, 600, 600, 1)]
+    public void A_panel_drawn_over_a_sprite_hides_what_it_covers_if_it_is_opaque(
+        string panel, float alpha, float width, float height, double spriteShownShare)
+    {
+        _driver.ShowCanvas(new SceneObject("Panel").With(new Image { Color = Color.Blue.WithAlpha(alpha) }).Sized(width, height));
+        var frame = Draw();
+
+        var expected = width * height + spriteShownShare * SpriteSide * SpriteSide;
+        Assert.True(Math.Abs(_surface.FilledArea - expected) < 0.01 * expected, $"The panel that {panel} fills {_surface.FilledArea}");
+        AssertNear(Color.Lerp(Lime, Color.Blue, alpha), frame.At(0, 0));
+        AssertNear(height < SpriteSide ? Lime : Color.Lerp(Lime, Color.Blue, alpha), frame.At(0, 120));
+        AssertNear(Color.Lerp(Color.White, Color.Blue, alpha), frame.At(250, 0));
+    }
+
+    [Theory]
+    [InlineData("the whole screen", true)]
+    [InlineData("part of the screen", false)]
+    public void A_dimming_layer_over_the_whole_screen_tones_what_lies_under_it_instead_of_being_drawn(string covering, bool whole)
+    {
+        var dimming = new SceneObject("Dimming").With(new Image { Color = Color.Black.WithAlpha(0.5f) });
+        _driver.ShowCanvas(whole ? dimming.Stretched() : dimming.Sized(800, 800));
+        var frame = Draw();
+
+        var expected = SpriteSide * SpriteSide + (whole ? 0 : 800 * 800);
+        Assert.True(Math.Abs(_surface.FilledArea - expected) < 0.01 * expected, $"Dimming {covering} fills {_surface.FilledArea}");
+        AssertNear(Color.Lerp(Lime, Color.Black, 0.5f), frame.At(0, 0));
+        AssertNear(Color.Lerp(Color.White, Color.Black, 0.5f), frame.At(0, 300));
+    }
+
+    [Fact]
+    public void A_round_sprite_fills_little_more_than_its_disc_and_hides_what_lies_wholly_behind_it()
+    {
+        _driver.Spawn(new SpriteRenderer { Sprite = Swatches.Svg("""<circle cx="50" cy="50" r="50" fill="blue"/>"""), SortingOrder = 1 })
+            .Owner.Scaled(6);
+        var frame = Draw();
+
+        var disc = MathF.PI * SpriteSide * SpriteSide;
+        Assert.InRange(_surface.FilledArea, disc, 1.1 * disc);
+        Assert.Equal([Color.Blue, Color.Blue, Color.White], [frame.At(0, 0), frame.At(0, 295), frame.At(250, 250)]);
+    }
+
+    static void AssertNear(Color expected, Color seen)
+    {
+        const float Tolerance = 2.5f / 255;
+        Assert.True(Vector4.Distance(new(expected.R, expected.G, expected.B, 0), new(seen.R, seen.G, seen.B, 0)) < Tolerance,
+            $"Expected {expected}, saw {seen}");
+    }
+
+    Texture Draw()
+    {
+        _driver.RunFrame();
+        _driver.Loop.Draw(_surface);
+        return _surface.Capture();
+    }
+}
