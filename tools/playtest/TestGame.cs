@@ -10,7 +10,7 @@ public sealed partial class TestGame : Driver
 
     /// <param name="arrange">Writes to the save before the game starts.</param>
     /// <param name="host">Takes the desktop host's place.</param>
-    public TestGame(Action? arrange = null, DriverOptions? options = null, IHost? host = null) : base(options)
+    public TestGame(Action? arrange = null, DriverOptions? options = null, IHost? host = null) : base(WithSaveCheck(options))
     {
         _host = host;
         arrange?.Invoke();
@@ -52,6 +52,13 @@ public sealed partial class TestGame : Driver
     {
         base.Restart(away);
         Start();
+    }
+
+    /// <summary>The real game checks its save before loading it, and so does this one.</summary>
+    static DriverOptions WithSaveCheck(DriverOptions? options)
+    {
+        var given = options ?? new DriverOptions();
+        return given with { Adjust = platform => given.Adjust(platform with { SaveCheck = GameContent.SaveCheck }) };
     }
 
     void Start()

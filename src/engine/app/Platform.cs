@@ -27,6 +27,9 @@ public sealed record Platform
     /// <summary>Whether the machine is on a network. It may be asked every frame.</summary>
     public Func<bool> IsNetworkReachable { get; init; } = () => true;
 
+    /// <summary>Finds damaged values in a save before it is loaded, so that an older copy can be loaded instead.</summary>
+    public PreferenceCheck? SaveCheck { get; init; }
+
     /// <summary>Shows a web address to the user.</summary>
     public Action<Uri>? OpenBrowser { get; init; }
 }
