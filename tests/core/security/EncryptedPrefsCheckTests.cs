@@ -2,8 +2,11 @@ namespace Scrapfall.Tests;
 
 public sealed class EncryptedPrefsCheckTests : IDisposable
 {
+    const string OtherKey = "0123456789abcdef";
+
     readonly Driver _driver = new();
-    readonly EncryptedPrefsCheck _check = new([("cash", SavedKind.Double), ("level", SavedKind.Int), ("done", SavedKind.Bool), ("name", SavedKind.Text)]);
+    readonly EncryptedPrefsCheck _check =
+        new([("cash", SavedKind.Double), ("level", SavedKind.Int), ("done", SavedKind.Bool), ("name", SavedKind.Text)]);
 
     public void Dispose() => _driver.Dispose();
 
@@ -33,6 +36,6 @@ public sealed class EncryptedPrefsCheckTests : IDisposable
         Assert.Null(_check.FindDamage("plain", 3));
         Assert.Null(_check.FindDamage(MD5Util.GetMD5("cash"), ""));
         Assert.Equal("\"cash\" is not enciphered text", _check.FindDamage(MD5Util.GetMD5("cash"), 3));
-        Assert.Equal("\"name\" does not decipher", _check.FindDamage(MD5Util.GetMD5("name"), AESUtil.Encrypt("x", "0123456789abcdef", "0123456789abcdef")));
+        Assert.Equal("\"name\" does not decipher", _check.FindDamage(MD5Util.GetMD5("name"), AESUtil.Encrypt("x", OtherKey, OtherKey)));
     }
 }

@@ -6,7 +6,8 @@ namespace Scrapfall.Tests;
 /// <summary>The save's check knows every value that the game keeps, and its kind, so that it never takes a sound save for damage.</summary>
 public sealed class SavedKeysTests
 {
-    static readonly Dictionary<string, SavedKind> Known = SavedKeys.All.ToDictionary(known => MD5Util.GetMD5(known.Key), known => known.Kind);
+    static readonly Dictionary<string, SavedKind> Known =
+        SavedKeys.All.ToDictionary(known => MD5Util.GetMD5(known.Key), known => known.Kind);
 
     [Fact]
     public void Every_value_of_the_data_controller_is_known_with_its_kind()
