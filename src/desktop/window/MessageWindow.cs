@@ -8,8 +8,9 @@ static class MessageWindow
     {
         if (OperatingSystem.IsLinux() && !HasDisplay)
             return;
+        SdlLibrary.ChooseVideoDriver();
         if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Product.Name, text, null))
-            Log.Warning($"The message could not be shown in a window: {SDL_GetError()}");
+            Terminal.PrintError($"The message could not be shown in a window: {SDL_GetError()}");
     }
 
     static bool HasDisplay =>
