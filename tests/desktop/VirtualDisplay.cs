@@ -17,7 +17,7 @@ sealed class VirtualDisplay : IDisposable
         Name = $":{_server.StandardOutput.ReadLine()}";
     }
 
-    public static bool CanBeStarted => OperatingSystem.IsLinux() && File.Exists("/usr/bin/Xvfb") && File.Exists("/usr/bin/xdotool");
+    public static bool CanBeStarted => OperatingSystem.IsLinux() && ((string[])["Xvfb", "xdotool", "xwininfo"]).All(tool => File.Exists($"/usr/bin/{tool}"));
 
     /// <summary>What DISPLAY is set to for a program on this server.</summary>
     public string Name { get; }
