@@ -17,7 +17,8 @@ sealed class VirtualDisplay : IDisposable
         Name = $":{_server.StandardOutput.ReadLine()}";
     }
 
-    public static bool CanBeStarted => OperatingSystem.IsLinux() && ((string[])["Xvfb", "xdotool", "xwininfo"]).All(tool => File.Exists($"/usr/bin/{tool}"));
+    public static bool CanBeStarted =>
+        OperatingSystem.IsLinux() && ((string[])["Xvfb", "xdotool", "xwininfo"]).All(tool => File.Exists($"/usr/bin/{tool}"));
 
     /// <summary>What DISPLAY is set to for a program on this server.</summary>
     public string Name { get; }
