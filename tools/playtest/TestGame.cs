@@ -7,6 +7,7 @@ public sealed partial class TestGame : Driver
         ["finish_tutorial", "finish_force_tutorial2", "close_finger_fire_button", "finish_tutorial_fire_model"];
 
     readonly IHost? _host;
+    readonly List<IDisposable> _undoneBeforeQuitting = [];
 
     /// <param name="arrange">Writes to the save before the game starts.</param>
     /// <param name="host">Takes the desktop host's place.</param>
@@ -47,6 +48,16 @@ public sealed partial class TestGame : Driver
         },
         options,
         host);
+
+    /// <summary>Has something undone just before the game quits, such as a block on its data folder.</summary>
+    public void UndoBeforeQuitting(IDisposable change) => _undoneBeforeQuitting.Add(change);
+
+    public override void Dispose()
+    {
+        _undoneBeforeQuitting.ForEach(change => change.Dispose());
+        _undoneBeforeQuitting.Clear();
+        base.Dispose();
+    }
 
     public override void Restart(TimeSpan away = default)
     {
