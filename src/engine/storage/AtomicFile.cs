@@ -8,8 +8,7 @@ public static class AtomicFile
 
     /// <summary>
     /// Creates or replaces a file that only its owner can read, and its folder if need be. What it held before is copied to
-    /// <paramref name="olderCopy"/>, if one is named, so that at every moment both names hold a whole file. A folder or a
-    /// link that stands in the way of these names is moved aside.
+    /// <paramref name="olderCopy"/>, if one is named, so that at every moment both names hold a whole file.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? olderCopy = null)
     {
@@ -34,8 +33,6 @@ public static class AtomicFile
     static string WriteBeside(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = path + TemporarySuffix;
-        Obstacles.Clear(temporary);
-        Obstacles.Clear(path);
         try
         {
             WriteToDisk(temporary, bytes);

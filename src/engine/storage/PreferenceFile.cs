@@ -53,8 +53,19 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         return loaded.Entries;
     }
 
-    public void Write(KeyValuePair<string, object>[] entries) =>
+    public void Write(KeyValuePair<string, object>[] entries)
+    {
+        ClearWay(_path);
+        ClearWay(_olderPath);
         AtomicFile.Write(_path, PreferenceFormat.Write(entries), _olderPath);
+    }
+
+    /// <summary>Moves aside what would stop a copy from being written, so that one stray folder cannot stop saving for good.</summary>
+    static void ClearWay(string path)
+    {
+        Obstacles.Clear(path);
+        Obstacles.Clear(path + AtomicFile.TemporarySuffix);
+    }
 
     static byte[]? ReadIfThere(string path)
     {
@@ -98,6 +109,7 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     {
         try
         {
+            ClearWay(_startPath);
             AtomicFile.Write(_startPath, loaded.Bytes);
         }
         catch (Exception error) when (error.IsFileError())
