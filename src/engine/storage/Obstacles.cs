@@ -25,7 +25,7 @@ static class Obstacles
         if (!IsFolder(path) && new FileInfo(path).LinkTarget is null)
             return;
         var aside = SetAside(path, "in-the-way");
-        Log.Warning($"Something that was not a file stood in the way of {Path.GetFileName(path)}; it was moved to {aside}.");
+        Log.Warning($"What stood in the way of {Path.GetFileName(path)} was not a file; it was moved to {Path.GetFileName(aside)}.");
     }
 
     static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
