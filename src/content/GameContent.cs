@@ -10,6 +10,9 @@ public static class GameContent
         Scene.Load(MenuScene.Name);
     }
 
+    /// <summary>Finds damaged values in a save before it loads. Hand it to the run.</summary>
+    public static PreferenceCheck SaveCheck => SavedKeys.Check;
+
     /// <summary>Makes every template, sprite table and scene loadable by its path.</summary>
     public static void Register()
     {

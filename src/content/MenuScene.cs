@@ -23,6 +23,7 @@ public static class MenuScene
             hud.Dialogs,
             TutorialLayer.Build(machine, hud, taskButton),
             CommonPanels.Tips(),
+            SaveNotice.Build(),
         ];
     }
 }

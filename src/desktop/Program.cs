@@ -17,6 +17,13 @@ static class Program
                 Launcher.Play(options.DataFolder);
             return 0;
         }
+        catch (DataFolderException error) when (error.HeldByAnother)
+        {
+            // Started from a desktop, the second copy would otherwise vanish without a word.
+            Terminal.PrintError(error.Message);
+            if (Terminal.IsPresent)
+                MessageWindow.ShowError(error.Message);
+        }
         catch (Exception error) when (error is StartException or DataFolderException)
         {
             Terminal.PrintError(error.Message);

@@ -7,10 +7,11 @@ public sealed partial class TestGame : Driver
         ["finish_tutorial", "finish_force_tutorial2", "close_finger_fire_button", "finish_tutorial_fire_model"];
 
     readonly IHost? _host;
+    readonly List<IDisposable> _undoneBeforeQuitting = [];
 
     /// <param name="arrange">Writes to the save before the game starts.</param>
     /// <param name="host">Takes the desktop host's place.</param>
-    public TestGame(Action? arrange = null, DriverOptions? options = null, IHost? host = null) : base(options)
+    public TestGame(Action? arrange = null, DriverOptions? options = null, IHost? host = null) : base(WithSaveCheck(options))
     {
         _host = host;
         arrange?.Invoke();
@@ -48,10 +49,27 @@ public sealed partial class TestGame : Driver
         options,
         host);
 
+    /// <summary>Has something undone just before the game quits, such as a block on its data folder.</summary>
+    public void UndoBeforeQuitting(IDisposable change) => _undoneBeforeQuitting.Add(change);
+
+    public override void Dispose()
+    {
+        _undoneBeforeQuitting.ForEach(change => change.Dispose());
+        _undoneBeforeQuitting.Clear();
+        base.Dispose();
+    }
+
     public override void Restart(TimeSpan away = default)
     {
         base.Restart(away);
         Start();
+    }
+
+    /// <summary>The real game checks its save before loading it, and so does this one.</summary>
+    static DriverOptions WithSaveCheck(DriverOptions? options)
+    {
+        var given = options ?? new DriverOptions();
+        return given with { Adjust = platform => given.Adjust(platform with { SaveCheck = GameContent.SaveCheck }) };
     }
 
     void Start()

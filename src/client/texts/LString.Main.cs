@@ -19,4 +19,5 @@ public static partial class LString
     public const string star_close = nameof(star_close);
     public const string of_income = nameof(of_income);
     public const string CarItem_Buy = nameof(CarItem_Buy);
+    public const string save_failing = nameof(save_failing);
 }

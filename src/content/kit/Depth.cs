@@ -12,5 +12,8 @@ public static class Depth
 
     public const int Tutorial = 5000;
     public const int Tips = 6000;
+
+    /// <summary>What the player must know whatever is open, such as a save that fails.</summary>
+    public const int Notices = 6500;
     public const int Intermission = 7000;
 }

@@ -15,6 +15,7 @@ static class Launcher
         using var game = new GameLoop(new Platform
         {
             DataFolder = dataFolder,
+            SaveCheck = GameContent.SaveCheck,
             Mixer = mixer,
             Locale = UserLocale.Current,
             IsNetworkReachable = new NetworkWatch().IsReachable,
@@ -38,6 +39,8 @@ static class Launcher
         // Saving comes before the slower business of closing devices, and before the line that ends the log.
         game.Dispose();
         Log.Info(loop.FrameTimes.ToString());
+        if (game.SaveFailure is { } failure)
+            throw new DataFolderException($"The latest progress could not be saved in {dataFolder}: {failure.Message}", failure);
     }
 
     static void OpenBrowser(Uri address)

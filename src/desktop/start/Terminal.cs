@@ -8,7 +8,8 @@ static class Terminal
     const int ParentProcess = -1;
 
     // A windowed program on Windows has no console unless it borrows that of its parent.
-    static readonly bool IsPresent = !OperatingSystem.IsWindows() || AttachConsole(ParentProcess) != 0;
+    /// <summary>Whether there is a terminal; without one, what is printed is shown in a message window.</summary>
+    public static readonly bool IsPresent = !OperatingSystem.IsWindows() || AttachConsole(ParentProcess) != 0;
 
     public static void Print(string text) => Tell(text, isError: false);
 

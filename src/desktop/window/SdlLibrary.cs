@@ -15,9 +15,7 @@ sealed class SdlLibrary : IDisposable
         // With XInput 2 a very short click arrives twice: from the device, and again when the window manager replays it.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
-        // Wayland cannot work without this folder, and its library says so on the terminal even when it is only being tried.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        ChooseVideoDriver();
 
         // Without a display SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -25,4 +23,12 @@ sealed class SdlLibrary : IDisposable
     }
 
     public void Dispose() => SDL_Quit();
+
+    /// <summary>Leaves SDL to choose, unless the choice is plain. A message window needs this as much as the game's.</summary>
+    public static void ChooseVideoDriver()
+    {
+        // Wayland cannot work without this folder, and its library says so on the terminal even when it is only being tried.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+    }
 }

@@ -16,8 +16,18 @@ public sealed class GameLoop : IDisposable
         Platform = platform;
         _startedAt = platform.Clock.GetTimestamp();
         RunNumber++;
-        Preferences = new PreferenceStore(platform.DataFolder);
+
+        // The save's check may need the game's assets, which are found through the current run.
         _current = this;
+        try
+        {
+            Preferences = new PreferenceStore(platform.DataFolder, platform.SaveCheck);
+        }
+        catch
+        {
+            _current = null;
+            throw;
+        }
     }
 
     public static GameLoop Current => _current ?? throw new InvalidOperationException("No game is running.");
@@ -28,6 +38,9 @@ public sealed class GameLoop : IDisposable
     public bool QuitRequested { get; internal set; }
 
     internal PreferenceStore Preferences { get; }
+
+    /// <summary>Why the latest progress is not on disk, also after the run has quit; null while it is.</summary>
+    public Exception? SaveFailure => Preferences.Failure;
 
     internal static int RunNumber { get; private set; }
 

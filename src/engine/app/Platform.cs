@@ -30,6 +30,9 @@ public sealed record Platform
     /// <summary>Where secrets such as a password are kept, outside the save. By default there is none, and nothing is kept.</summary>
     public ICredentialStore Credentials { get; init; } = NoCredentials.Instance;
 
+    /// <summary>Finds damaged values in a save before it is loaded, so that an older copy can be loaded instead.</summary>
+    public PreferenceCheck? SaveCheck { get; init; }
+
     /// <summary>Shows a web address to the user.</summary>
     public Action<Uri>? OpenBrowser { get; init; }
 }

@@ -35,7 +35,7 @@ sealed class DataFolderLock : IDisposable
         }
         catch (IOException error) when (File.Exists(path))
         {
-            throw new DataFolderException($"Another copy of the game is already running on {folder}.", error);
+            throw new DataFolderException($"Another copy of the game is already running on {folder}.", error, heldByAnother: true);
         }
     }
 }

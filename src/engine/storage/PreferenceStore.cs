@@ -13,11 +13,10 @@ sealed class PreferenceStore : IDisposable
     readonly SnapshotWriter _writer;
     double _nextSaveSeconds;
     bool _changed;
-    bool _failureLogged;
 
-    public PreferenceStore(string folder)
+    public PreferenceStore(string folder, PreferenceCheck? check)
     {
-        var file = new PreferenceFile(folder);
+        var file = new PreferenceFile(folder, check);
         _writer = new SnapshotWriter(file.Write);
         _lock = new DataFolderLock(folder);
         try
@@ -30,6 +29,9 @@ sealed class PreferenceStore : IDisposable
             throw;
         }
     }
+
+    /// <summary>Why the latest write failed, once that has been noticed; null while saving works.</summary>
+    public Exception? Failure { get; private set; }
 
     public object? Get(string key) => _entries.GetValueOrDefault(key);
 
@@ -63,19 +65,22 @@ sealed class PreferenceStore : IDisposable
     /// <summary>Starts writing what has changed, or what failed to be written the last time.</summary>
     public void Save()
     {
-        var failed = LogOutcome();
+        // A write that is still under way may yet succeed, and writing the same again would leave the older copy no older.
+        var failed = LogOutcome() && !_writer.IsBusy;
         if (_changed || failed)
             _writer.Submit([.. _entries.Keys.Select(key => KeyValuePair.Create(key, GetSettled(key)!))]);
         _changed = false;
     }
 
-    /// <summary>Returns once everything is on disk, or has failed to get there.</summary>
+    /// <summary>Returns once everything is on disk, or has failed to get there even when tried once more.</summary>
     public void Dispose()
     {
         _writer.WaitUntilIdle();
         Save();
         _writer.WaitUntilIdle();
-        LogOutcome();
+        Failure = _writer.Failure;
+        if (Failure is not null)
+            Log.Error($"The latest progress could not be saved: {Failure.Message}");
         _lock.Dispose();
     }
 
@@ -83,11 +88,11 @@ sealed class PreferenceStore : IDisposable
     bool LogOutcome()
     {
         var failure = _writer.Failure;
-        if (failure is not null && !_failureLogged)
+        if (failure is not null && Failure is null)
             Log.Error($"Saving failed and will be tried again: {failure.Message}");
-        else if (failure is null && _failureLogged)
+        else if (failure is null && Failure is not null)
             Log.Info("Saving works again.");
-        _failureLogged = failure is not null;
-        return _failureLogged;
+        Failure = failure;
+        return failure is not null;
     }
 }

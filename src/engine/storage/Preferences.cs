@@ -8,6 +8,9 @@ public static class Preferences
 {
     static PreferenceStore Store => GameLoop.Current.Preferences;
 
+    /// <summary>Saving fails, and is being tried again. It turns false again once a save has reached the disk.</summary>
+    public static bool SavingFails => Store.Failure is not null;
+
     public static bool Has(string key) => Store.Get(key) is not null;
 
     public static string GetString(string key, string fallback = "") => Store.GetSettled(key) as string ?? fallback;

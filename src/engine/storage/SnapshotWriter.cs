@@ -13,6 +13,16 @@ sealed class SnapshotWriter(Action<KeyValuePair<string, object>[]> write)
     /// <summary>Why the latest finished write failed; null when it succeeded.</summary>
     public Exception? Failure => _failure;
 
+    /// <summary>A snapshot is being written or waits its turn.</summary>
+    public bool IsBusy
+    {
+        get
+        {
+            lock (_gate)
+                return _writing is not null;
+        }
+    }
+
     public void Submit(KeyValuePair<string, object>[] snapshot)
     {
         lock (_gate)

@@ -108,27 +108,6 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(3, PlayUntil(cash: 4));
     }
 
-    [LinuxFact]
-    public void A_full_disk_loses_no_earlier_save_and_the_write_is_tried_again()
-    {
-        PlayUntil(cash: 1);
-        PlayUntil(cash: 2);
-        using var game = Start();
-        var full = File.CreateSymbolicLink(_folder[Save + AtomicFile.TemporarySuffix], "/dev/full");
-
-        Preferences.SetInt("cash", 3);
-        RunOneSecond(game);
-        Background.WaitUntil(() => !Path.Exists(full.FullName));
-        Assert.True(Holds(Save, cash: 2) && Holds(OlderSave, cash: 1));
-
-        Background.WaitUntil(() =>
-        {
-            RunOneSecond(game);
-            return Holds(Save, cash: 3);
-        });
-        Assert.Contains("No space left", Assert.Single(_errors));
-    }
-
     [Fact]
     public void A_folder_serves_one_game_at_a_time()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Scrapfall.Playtest;
 
 /// <summary>Kills the real program again and again while it is buying, and audits the save each time. Needs X11 and xdotool.</summary>
@@ -23,7 +25,7 @@ sealed class Kills : ICommand
         using var folder = new TemporaryFolder();
         var (tab, buyButtons) = Stage(folder.Path);
         var before = Audit(folder.Path);
-        int purchases = 0, halfStored = 0, badLoads = 0;
+        int purchases = 0, halfStored = 0, badLoads = 0, noOlderCopy = 0;
         for (var round = 0; round < times; round++)
         {
             using (var program = new RealProgram(arguments.Word(0), folder.Path))
@@ -37,13 +39,14 @@ sealed class Kills : ICommand
             purchases += after.Levels.Sum() - before.Levels.Sum();
             badLoads += after.Loaded && after.Levels.Sum() >= before.Levels.Sum() ? 0 : 1;
             halfStored += AddsUp(before, after) ? 0 : 1;
+            noOlderCopy += after.OlderCopyWhole ? 0 : 1;
             if (after.Levels.Max() > HighestLevel)
                 Stage(folder.Path);
             before = Audit(folder.Path);
         }
 
-        Report.Print(new { Kills = times, Purchases = purchases, BadLoads = badLoads, HalfStored = halfStored });
-        return purchases > 0 && badLoads + halfStored == 0 ? 0 : 1;
+        Report.Print(new { Kills = times, Purchases = purchases, BadLoads = badLoads, HalfStored = halfStored, NoOlderCopy = noOlderCopy });
+        return purchases > 0 && badLoads + halfStored + noOlderCopy == 0 ? 0 : 1;
     }
 
     /// <summary>What was counted as spent is the price of the levels gained, and no cash has gone anywhere else.</summary>
@@ -68,6 +71,12 @@ sealed class Kills : ICommand
     /// <summary>Reads a copy, so that the program finds its folder just as it left it.</summary>
     static Books Audit(string folder)
     {
+        bool olderCopyWhole;
+
+        // The cipher's settings are read through a run, which must not be the audit's: its saves would replace the older copy.
+        using (new Driver())
+            olderCopyWhole = IsWhole(Path.Combine(folder, "preferences.older.json"));
+
         using var copy = new TemporaryFolder();
         foreach (var file in Directory.GetFiles(folder, "preferences*"))
             File.Copy(file, copy[Path.GetFileName(file)]);
@@ -77,8 +86,24 @@ sealed class Kills : ICommand
         var prices = levels.SelectMany((reached, index) =>
             Enumerable.Range(1, reached).Select(level => game.Config.GetCarCostByLevelAndCarIndex(level, index + 1)));
         var loaded = game.Errors.Count == 0 && Directory.GetFiles(copy.Path, "*damaged*").Length == 0;
-        return new Books(loaded, levels, prices.Sum(), game.Data.ExpendMoney.Value, game.Cash);
+        return new Books(loaded, levels, prices.Sum(), game.Data.ExpendMoney.Value, game.Cash, olderCopyWhole);
     }
 
-    sealed record Books(bool Loaded, int[] Levels, double PriceOfLevels, double Spent, double Cash);
+    /// <summary>Whether a copy of the save is there, and every value in it reads.</summary>
+    static bool IsWhole(string path)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(File.ReadAllBytes(path));
+            return json.RootElement.EnumerateObject().All(entry => SavedKeys.Check(entry.Name, ValueOf(entry.Value)) is null);
+        }
+        catch (Exception error) when (error is System.Text.Json.JsonException or FileNotFoundException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    static object ValueOf(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetDouble();
+
+    sealed record Books(bool Loaded, int[] Levels, double PriceOfLevels, double Spent, double Cash, bool OlderCopyWhole);
 }

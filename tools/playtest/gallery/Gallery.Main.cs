@@ -21,6 +21,16 @@ public static partial class Gallery
             game.Find("FreeCash").Get<Canvas>()!.Enabled = true;
             game.Hold(game.ScreenPointOf(game.Find("StarBonus")), 1.2);
         }),
+        new("main-save-failing", game =>
+        {
+            game.UndoBeforeQuitting(new ReadOnlyFolder(game.DataFolder));
+            game.Data.Gem.Value++;
+            game.RunUntil(() => Preferences.SavingFails);
+
+            // The failures, of the save and of whatever else keeps files in the folder, are what this picture shows.
+            game.RunFor(3);
+            game.Errors.Clear();
+        }),
         new("list-vehicles", game => game.Click("Vehicles")),
         new("list-vehicles-locked", game =>
         {

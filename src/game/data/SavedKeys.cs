@@ -1,0 +1,60 @@
+namespace Scrapfall.Gameplay;
+
+/// <summary>
+/// Every key under which the game keeps a value in <see cref="EncryptedPrefs"/>, with the kind of value it holds. A save
+/// is checked against them before it is loaded, so that a damaged one is set aside and an older copy loaded instead.
+/// </summary>
+public static class SavedKeys
+{
+    static readonly string[] Texts =
+    [
+        "CheckinDataLastTime", "last_saved_time_signIn", "UDID", "lang", "OrbPass_Username", "OrbPass_Password",
+    ];
+
+    static readonly string[] Flags =
+    [
+        "finish_tutorial", "finish_tutorial2", "finish_force_tutorial2", "finish_tutorial3", "close_finger_fire_button",
+        "finish_tutorial_supermodel", "finish_tutorial_fire_model", "finish_luck_tool_tutorial", "close_finger_luck_tool",
+        "super_button_close_finger", "red_diamond_button_close_finger", "CheckinDataIsCheckin", "music", "sound", "SNS_STATE",
+        "OrbPass_UserAgree",
+    ];
+
+    static readonly string[] Wholes =
+    [
+        "super_dialog_time", "lucky_tool_times", "made_speed_level", "gear_count_level", "gear_speed_level",
+        "gear_radius_level", "hammer_height_level", "hammer_speed_level", "drop_speed_level", "gem", "multiple",
+        "click_destroy_level", "destroy_level", "collect_times_level", "stars_level", "total_money_level", "online_level",
+        "add_speed_level", "da_online_time_level", "da_ad_count_level", "da_level_up_level", "da_add_speed_times_level",
+        "da_click_destroy_level", "click_destroy_count", "destroy_count", "collect_count", "stars", "da_ad_count",
+        "da_level_up_count", "da_add_speed_count", "da_click_destroy_count", "LV", "StarNum", "super_model_level",
+        "luck_multiple_multiple", "mod_choose_function_dailyday", "gas_station_controller_day", "gas_station_controller_hour",
+        "gas_station_controller_step", "CutPreCarIndex", "CutMaxUnlockCarIndex", "CheckinDataDay",
+        .. Numbered(vehicle => $"car{vehicle}level"), .. Numbered(vehicle => $"star_{vehicle}"),
+    ];
+
+    static readonly string[] LongWholes = ["last_active_time", "TryToUseTime", "TimeStamp"];
+
+    static readonly string[] Fractions =
+    [
+        "da_online_time", "online_time", "add_speed_time", "super_model_left_time", "fire_model_left_time",
+        "luck_multiple_time", "red_diamond_mod_left_time",
+        "shop_gems_cooldown", "shop_gems_cooldown_saved", "shop_cash_cooldown", "shop_cash_cooldown_saved",
+    ];
+
+    static readonly string[] LongFractions = ["moneyPool", "money", "expend_money", "offline_reward_owed"];
+
+    /// <summary>Every key with its kind.</summary>
+    public static IEnumerable<(string Key, SavedKind Kind)> All =>
+        Texts.Select(key => (key, SavedKind.Text))
+            .Concat(Flags.Select(key => (key, SavedKind.Bool)))
+            .Concat(Wholes.Select(key => (key, SavedKind.Int)))
+            .Concat(LongWholes.Select(key => (key, SavedKind.Long)))
+            .Concat(Fractions.Select(key => (key, SavedKind.Float)))
+            .Concat(LongFractions.Select(key => (key, SavedKind.Double)));
+
+    /// <summary>Checks a save for damage before it loads; see <see cref="PreferenceCheck"/>.</summary>
+    public static PreferenceCheck Check { get; } = new EncryptedPrefsCheck(All).FindDamage;
+
+    static IEnumerable<string> Numbered(Func<int, string> keyOfVehicle) =>
+        Enumerable.Range(1, DataController.StoredCarCount).Select(keyOfVehicle);
+}

@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace Scrapfall.Tests;
+
+/// <summary>An X server without a screen, for the real window. Its number is the one that the server picked for itself.</summary>
+sealed class VirtualDisplay : IDisposable
+{
+    readonly Process _server;
+
+    public VirtualDisplay()
+    {
+        _server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-nolisten", "tcp"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        Name = $":{_server.StandardOutput.ReadLine()}";
+    }
+
+    public static bool CanBeStarted =>
+        OperatingSystem.IsLinux() && ((string[])["Xvfb", "xdotool", "xwininfo"]).All(tool => File.Exists($"/usr/bin/{tool}"));
+
+    /// <summary>What DISPLAY is set to for a program on this server.</summary>
+    public string Name { get; }
+
+    public void Dispose()
+    {
+        _server.Kill();
+        _server.WaitForExit();
+        _server.Dispose();
+    }
+}
