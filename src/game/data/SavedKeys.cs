@@ -41,7 +41,11 @@ public static class SavedKeys
         "shop_gems_cooldown", "shop_gems_cooldown_saved", "shop_cash_cooldown", "shop_cash_cooldown_saved",
     ];
 
-    static readonly string[] LongFractions = ["moneyPool", "money", "expend_money", "offline_reward_owed"];
+    static readonly string[] LongFractions =
+    [
+        "moneyPool", "money", "expend_money", "offline_reward_owed", SeenClock.LatestKey, "shop_gems_cooldown_saved_seen",
+        "shop_cash_cooldown_saved_seen",
+    ];
 
     /// <summary>Every key with its kind.</summary>
     public static IEnumerable<(string Key, SavedKind Kind)> All =>
