@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+using PolygonTools = nkast.Aether.Physics2D.Common.PolygonTools;
+
+namespace Scrapfall.Engine;
+
+/// <summary>
+/// A yardstick for what the game adds to physics: the bodies in play, copied with their shapes, masses, surfaces and
+/// layers into a world of their own, where they lie in a box as a pile and nothing else happens.
+/// </summary>
+public sealed class BarePile
+{
+    const float BoxHalfWidth = 4.4f;
+    const float WallThickness = 2;
+    const float DropSpacing = 1.2f;
+    const float BoxHalfHeight = 50;
+    const float SettleSeconds = 10;
+
+    readonly World _world;
+
+    BarePile(World world) => _world = world;
+
+    public int BodyCount { get; private set; }
+
+    /// <summary>Copies what is in play now, lets it fall into a heap and settle, and hands over the settled pile.</summary>
+    public static BarePile OfBodiesInPlay()
+    {
+        var simulation = Simulation.Current;
+        var pile = new BarePile(new World(simulation.World.Gravity));
+        pile.Box();
+        var perRow = (int)(2 * BoxHalfWidth / DropSpacing);
+        foreach (var collider in simulation.Bodies.Items)
+        {
+            var place = new Vector2(
+                -BoxHalfWidth + DropSpacing * (0.5f + pile.BodyCount % perRow),
+                DropSpacing * (0.5f + pile.BodyCount / perRow));
+            var copy = collider.Solid.DeepClone(pile._world);
+            copy.SetTransform(place.ToLibrary(), collider.Solid.Rotation);
+            copy.ResetDynamics();
+            pile.BodyCount++;
+        }
+
+        pile.Step((int)(SettleSeconds / Time.StepSeconds));
+        return pile;
+    }
+
+    /// <summary>Runs steps of the game's length, and says how long the library took for them.</summary>
+    public TimeSpan Step(int steps)
+    {
+        var began = Stopwatch.GetTimestamp();
+        for (var i = 0; i < steps; i++)
+            _world.Step(Time.StepSeconds);
+        return Stopwatch.GetElapsedTime(began);
+    }
+
+    void Box()
+    {
+        var box = _world.CreateBody();
+        Slab(box, new Vector2(BoxHalfWidth + 2 * WallThickness, WallThickness / 2), new Vector2(0, -WallThickness / 2));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            Slab(box, new Vector2(WallThickness / 2, BoxHalfHeight), new Vector2(side * (BoxHalfWidth + WallThickness / 2), BoxHalfHeight));
+    }
+
+    /// <summary>A part of the box, which holds whatever layer a body is on.</summary>
+    static void Slab(nkast.Aether.Physics2D.Dynamics.Body box, Vector2 halfSize, Vector2 centre) =>
+        box.CreateFixture(new PolygonShape(PolygonTools.CreateRectangle(halfSize.X, halfSize.Y, centre.ToLibrary(), 0), 1))
+            .CollisionCategories = Category.All;
+}
