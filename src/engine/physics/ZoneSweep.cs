@@ -127,6 +127,11 @@ sealed class ZoneSweep
     /// <summary>Overlap as the library's contacts judge it, with the same small skin around polygons.</summary>
     bool Overlap(Shape zone, Fixture fixture)
     {
+        // The tree's box around a fixture holds the fixture.
+        fixture.GetAABB(out var roughly, 0);
+        if (_currentFillsBox && _currentBox.Contains(ref roughly))
+            return true;
+
         fixture.Body.GetTransform(out var place);
         fixture.Shape.ComputeAABB(out var box, ref place, 0);
         if (!AABB.TestOverlap(ref _currentBox, ref box))
