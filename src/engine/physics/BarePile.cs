@@ -23,6 +23,22 @@ public sealed class BarePile
 
     public int BodyCount { get; private set; }
 
+    /// <summary>The height of the highest body's centre above the floor: a few units for a pile, less than none for a leak.</summary>
+    public float Top
+    {
+        get
+        {
+            var top = float.NegativeInfinity;
+            foreach (var body in _world.BodyList)
+            {
+                if (body.BodyType == BodyType.Dynamic)
+                    top = MathF.Max(top, body.Position.Y);
+            }
+
+            return top;
+        }
+    }
+
     /// <summary>Copies what is in play now, lets it fall into a heap and settle, and hands over the settled pile.</summary>
     public static BarePile OfBodiesInPlay()
     {

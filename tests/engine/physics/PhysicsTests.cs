@@ -167,6 +167,18 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(Vector3.Distance(boxes[0].Position, boxes[1].Position) > 0.9f);
     }
 
+    [Fact]
+    public void A_bare_pile_of_the_bodies_in_play_settles_in_its_box()
+    {
+        for (var i = 0; i < 30; i++)
+            Add(Box(i % 5, i / 5));
+        Add(Zone());
+        var pile = BarePile.OfBodiesInPlay();
+        pile.Step(50);
+        Assert.Equal(30, pile.BodyCount);
+        Assert.InRange(pile.Top, 0.5f, 5);
+    }
+
     static Rect Square => Rect.Around(Vector2.Zero, Vector2.One);
 
     static Transform Add(SceneObject root) => Scene.Add(root).Transform;

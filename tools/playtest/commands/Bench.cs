@@ -55,6 +55,7 @@ sealed class Bench : ICommand
         {
             Bodies = bodies / (Rounds * stepsPerRound),
             PileBodies = pile.BodyCount,
+            PileTop = Math.Round(pile.Top, 1),
             StepMs = Median(stepMs),
             PhysicsMs = Median(physicsMs),
             PileMs = Median(pileMs),
