@@ -39,20 +39,23 @@ public sealed class BarePile
         }
     }
 
-    /// <summary>Copies what is in play now, lets it fall into a heap and settle, and hands over the settled pile.</summary>
-    public static BarePile OfBodiesInPlay()
+    /// <summary>
+    /// Copies what is in play now, taking some twice or leaving some out to make up a count, lets it fall into a heap and
+    /// settle, and hands over the settled pile.
+    /// </summary>
+    public static BarePile OfBodiesInPlay(int count)
     {
         var simulation = Simulation.Current;
         var pile = new BarePile(new World(simulation.World.Gravity));
         pile.Box();
+        var bodies = simulation.Bodies.Items;
         var perRow = (int)(2 * BoxHalfWidth / DropSpacing);
-        foreach (var collider in simulation.Bodies.Items)
+        for (var i = 0; i < count && bodies.Length > 0; i++)
         {
-            var place = new Vector2(
-                -BoxHalfWidth + DropSpacing * (0.5f + pile.BodyCount % perRow),
-                DropSpacing * (0.5f + pile.BodyCount / perRow));
-            var copy = collider.Solid.DeepClone(pile._world);
-            copy.SetTransform(place.ToLibrary(), collider.Solid.Rotation);
+            var place = new Vector2(-BoxHalfWidth + DropSpacing * (0.5f + i % perRow), DropSpacing * (0.5f + i / perRow));
+            var solid = bodies[i % bodies.Length].Solid;
+            var copy = solid.DeepClone(pile._world);
+            copy.SetTransform(place.ToLibrary(), solid.Rotation);
             copy.ResetDynamics();
             pile.BodyCount++;
         }

@@ -168,15 +168,15 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_bare_pile_of_the_bodies_in_play_settles_in_its_box()
+    public void A_bare_pile_of_as_many_bodies_as_asked_settles_in_its_box()
     {
         for (var i = 0; i < 30; i++)
             Add(Box(i % 5, i / 5));
         Add(Zone());
-        var pile = BarePile.OfBodiesInPlay();
+        var pile = BarePile.OfBodiesInPlay(count: 40);
         pile.Step(50);
-        Assert.Equal(30, pile.BodyCount);
-        Assert.InRange(pile.Top, 0.5f, 5);
+        Assert.Equal(40, pile.BodyCount);
+        Assert.InRange(pile.Top, 0.5f, 6);
     }
 
     static Rect Square => Rect.Around(Vector2.Zero, Vector2.One);

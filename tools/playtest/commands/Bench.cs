@@ -9,7 +9,10 @@ namespace Scrapfall.Playtest;
 /// </summary>
 sealed class Bench : ICommand
 {
-    const int WarmUpSeconds = 120;
+    const int WarmUpSeconds = 100;
+
+    /// <summary>The last part of the warm-up, over which the bodies in play are counted for the pile.</summary>
+    const int CountingSeconds = 20;
     const int Rounds = 9;
 
     public string Name => "bench";
@@ -22,7 +25,15 @@ sealed class Bench : ICommand
         using var game = TestGame.AfterTutorial(options: new DriverOptions { Seed = (int)arguments.Number("seed", 1) });
         game.ReachLateGame();
         game.RunFor(WarmUpSeconds);
-        var pile = BarePile.OfBodiesInPlay();
+        var counted = 0L;
+        var countingSteps = (int)(CountingSeconds / Time.StepSeconds);
+        for (var step = 0; step < countingSteps; step++)
+        {
+            game.RunFrame();
+            counted += Physics.BodyCount;
+        }
+
+        var pile = BarePile.OfBodiesInPlay((int)Math.Round((double)counted / countingSteps));
 
         var stepMs = new double[Rounds];
         var physicsMs = new double[Rounds];
