@@ -168,6 +168,17 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Bodies_that_lie_in_a_zone_and_on_each_other_step_without_garbage()
+    {
+        Add(Floor());
+        Add(Zone().Scaled(10, 10).With<Ear>());
+        for (var i = 0; i < 6; i++)
+            Add(Box(i % 3 * 1.5f, i / 3 * 1.2f).With<Ear>());
+        _game.RunFor(2);
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => Garbage.BytesFrom(() => _game.RunFrames(10))));
+    }
+
+    [Fact]
     public void A_bare_pile_of_as_many_bodies_as_asked_settles_in_its_box()
     {
         for (var i = 0; i < 30; i++)
