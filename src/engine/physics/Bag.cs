@@ -12,8 +12,6 @@ sealed class Bag<T> where T : class
 
     public ReadOnlySpan<T> Items => CollectionsMarshal.AsSpan(_items);
 
-    public bool Contains(T item) => _placeOf.ContainsKey(item);
-
     public void Add(T item)
     {
         if (_placeOf.TryAdd(item, _items.Count))

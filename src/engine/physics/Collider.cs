@@ -19,18 +19,9 @@ public abstract partial class Collider : Component
         get;
         set
         {
-            var wasZone = IsZone;
             field = value;
             if (_fixture is null)
                 return;
-
-            if (IsZone != wasZone && Company.Contains(this))
-            {
-                Leave();
-                Solid.BodyType = Kind;
-                Join();
-                return;
-            }
 
             Solid.BodyType = Kind;
             _simulation.Touches.Reclassify(this);
@@ -51,18 +42,13 @@ public abstract partial class Collider : Component
 
     internal LibraryBody Solid { get; } = new();
 
-    internal Fixture Fixture => _fixture!;
-
     /// <summary>Changes whenever the collider leaves play.</summary>
     internal int Life { get; private set; }
 
     Bag<Collider> Company => Body is null ? _simulation.Scenery : _simulation.Bodies;
 
-    /// <summary>A trigger that stands where its transform puts it. The library never sees it: see <see cref="ZoneSweep"/>.</summary>
-    bool IsZone => IsTrigger && Body is null && !IsDriven && this is PolygonCollider;
-
-    // The library pairs two bodies only when one is dynamic, so a trigger of another shape is dynamic, though nothing moves it.
-    BodyType Kind => IsDriven ? BodyType.Kinematic : Body is not null || (IsTrigger && !IsZone) ? BodyType.Dynamic : BodyType.Static;
+    // The library pairs two bodies only when one is dynamic. So a zone is dynamic, though nothing ever moves it.
+    BodyType Kind => IsDriven ? BodyType.Kinematic : Body is not null || IsTrigger ? BodyType.Dynamic : BodyType.Static;
 
     internal void ApplyLayer()
     {
@@ -112,32 +98,18 @@ public abstract partial class Collider : Component
         ApplyLayer();
         JumpToTransform();
         Solid.ResetDynamics();
-        Join();
+        Solid.Enabled = true;
         Company.Add(this);
     }
 
     protected override void OnDisable()
     {
         Life++;
-        Leave();
+        Solid.Enabled = false;
         Company.Remove(this);
     }
 
     protected override void OnDestroy() => _simulation.World.Remove(Solid);
-
-    void Join()
-    {
-        if (IsZone)
-            _simulation.Zones.Add(this);
-        else
-            Solid.Enabled = true;
-    }
-
-    void Leave()
-    {
-        Solid.Enabled = false;
-        _simulation.Zones.Forget(this);
-    }
 
     void Weigh()
     {

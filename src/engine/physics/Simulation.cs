@@ -19,7 +19,6 @@ sealed class Simulation
         Settings.ContinuousPhysics = false;
         Settings.AllowSleep = false;
         Touches = new TouchTracker(World);
-        Zones = new ZoneSweep(World, Touches);
     }
 
     public static Simulation Current => OfRun.Value;
@@ -27,8 +26,6 @@ sealed class Simulation
     public World World { get; } = new(new Vector2(0, -EarthGravity).ToLibrary());
 
     public TouchTracker Touches { get; }
-
-    public ZoneSweep Zones { get; }
 
     /// <summary>The colliders in play that physics moves.</summary>
     public Bag<Collider> Bodies { get; } = new();
@@ -65,7 +62,6 @@ sealed class Simulation
         var began = Stopwatch.GetTimestamp();
         World.Step(Time.StepSeconds);
         SolverTime += Stopwatch.GetElapsedTime(began);
-        Zones.Sweep();
 
         foreach (var collider in Bodies.Items)
             collider.PlaceTransform();

@@ -5,14 +5,11 @@ namespace Scrapfall.Engine;
 /// <summary>Two colliders from the moment they meet until they part, and what each has been told of it.</summary>
 sealed class Touch
 {
-    Contact? _contact;
+    Contact _contact = null!;
     Side _a;
     Side _b;
 
     public bool IsTrigger { get; private set; }
-
-    /// <summary>The last sweep in which a zone found this touch's other side over it.</summary>
-    public int SeenInSweep { get; set; }
 
     public bool NeedsEveryStep => _a.Collider.NeedsEveryStep || _b.Collider.NeedsEveryStep;
 
@@ -21,18 +18,12 @@ sealed class Touch
     public static bool HasTrigger(Contact contact) =>
         ((Collider)contact.FixtureA.Tag).IsTrigger || ((Collider)contact.FixtureB.Tag).IsTrigger;
 
-    public Touch Begin(Contact contact) =>
-        Begin((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag, contact, HasTrigger(contact));
-
-    /// <summary>A touch that the library does not know of: a zone's.</summary>
-    public Touch Begin(Collider zone, Collider other) => Begin(zone, other, contact: null, isTrigger: true);
-
-    Touch Begin(Collider a, Collider b, Contact? contact, bool isTrigger)
+    public Touch Begin(Contact contact)
     {
         _contact = contact;
-        _a = new Side(a);
-        _b = new Side(b);
-        IsTrigger = isTrigger;
+        _a = new Side((Collider)contact.FixtureA.Tag);
+        _b = new Side((Collider)contact.FixtureB.Tag);
+        IsTrigger = HasTrigger(contact);
         return this;
     }
 
@@ -48,7 +39,7 @@ sealed class Touch
 
     public void ReportStay()
     {
-        _contact?.TangentSpeed = _a.Collider.SurfaceSpeed + _b.Collider.SurfaceSpeed;
+        _contact.TangentSpeed = _a.Collider.SurfaceSpeed + _b.Collider.SurfaceSpeed;
         if (BothInPlay)
             _a.Collider.HearStay(_b.Collider, IsTrigger);
         if (BothInPlay)

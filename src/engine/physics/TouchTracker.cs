@@ -52,36 +52,23 @@ sealed class TouchTracker
         }
     }
 
-    /// <summary>Begins a touch between a zone and what has come over it.</summary>
-    public Touch Begin(Collider zone, Collider other) => Opened(Spare().Begin(zone, other));
-
-    /// <summary>Ends a touch that <see cref="Begin(Collider, Collider)"/> began.</summary>
-    public void End(Touch touch)
-    {
-        _news.Enqueue((touch, false));
-        if (touch.NeedsEveryStep)
-            _watched.Remove(touch);
-    }
-
     bool Begin(Contact contact)
     {
-        _open[contact] = Opened(Spare().Begin(contact));
+        var touch = (_spare.TryPop(out var spare) ? spare : new Touch()).Begin(contact);
+        _open[contact] = touch;
+        _news.Enqueue((touch, true));
+        if (touch.NeedsEveryStep)
+            _watched.Add(touch);
         return true;
     }
 
     void End(Contact contact)
     {
-        if (_open.Remove(contact, out var touch))
-            End(touch);
-    }
+        if (!_open.Remove(contact, out var touch))
+            return;
 
-    Touch Spare() => _spare.TryPop(out var spare) ? spare : new Touch();
-
-    Touch Opened(Touch touch)
-    {
-        _news.Enqueue((touch, true));
+        _news.Enqueue((touch, false));
         if (touch.NeedsEveryStep)
-            _watched.Add(touch);
-        return touch;
+            _watched.Remove(touch);
     }
 }
