@@ -23,6 +23,9 @@ public sealed class BarePile
 
     public int BodyCount { get; private set; }
 
+    /// <summary>The contacts that the pile's last step worked out.</summary>
+    public ContactTally Contacts => ContactTally.Of(_world);
+
     /// <summary>The height of the highest body's centre above the floor: a few units for a pile, less than none for a leak.</summary>
     public float Top
     {

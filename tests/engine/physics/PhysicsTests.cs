@@ -142,6 +142,20 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Contacts_count_the_pairs_worked_out_and_only_the_solid_ones_that_touch()
+    {
+        Add(Floor());
+        Add(Box(0, 0.5f));
+        _game.RunFor(1);
+        Assert.Equal(new ContactTally(Pairs: 1, Solid: 1), Physics.Contacts);
+
+        // A zone over the box touches the box and the floor, and neither contact is solved.
+        Add(Zone().At(0, 0.5f).Scaled(3, 3));
+        _game.RunFor(0.1f);
+        Assert.Equal(new ContactTally(Pairs: 3, Solid: 1), Physics.Contacts);
+    }
+
+    [Fact]
     public void A_bare_pile_of_as_many_bodies_as_asked_settles_in_its_box()
     {
         for (var i = 0; i < 30; i++)
@@ -151,6 +165,7 @@ public sealed class PhysicsTests : IDisposable
         pile.Step(50);
         Assert.Equal(40, pile.BodyCount);
         Assert.InRange(pile.Top, 0.5f, 6);
+        Assert.InRange(pile.Contacts.Solid, pile.BodyCount, pile.Contacts.Pairs);
     }
 
     static Rect Square => Rect.Around(Vector2.Zero, Vector2.One);

@@ -41,6 +41,8 @@ sealed class Bench : ICommand
         var ratios = new double[Rounds];
         var bodies = 0L;
         var bytes = 0L;
+        var gameContacts = new ContactTally[Rounds];
+        var pileContacts = new ContactTally[Rounds];
         var earnedBefore = Earned(game);
         var crushedBefore = game.Data.DestroyCount.Value;
         for (var round = 0; round < Rounds; round++)
@@ -57,7 +59,9 @@ sealed class Bench : ICommand
             stepMs[round] = Stopwatch.GetElapsedTime(began).TotalMilliseconds / stepsPerRound;
             bytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
             physicsMs[round] = (Physics.SolverTime - solverBefore).TotalMilliseconds / stepsPerRound;
+            gameContacts[round] = Physics.Contacts;
             pileMs[round] = pile.Step(stepsPerRound).TotalMilliseconds / stepsPerRound;
+            pileContacts[round] = pile.Contacts;
             ratios[round] = stepMs[round] / pileMs[round];
         }
 
@@ -72,6 +76,8 @@ sealed class Bench : ICommand
             PileMs = Median(pileMs),
             StepToPile = Median(ratios),
             StepToPileRange = new[] { Math.Round(ratios.Min(), 2), Math.Round(ratios.Max(), 2) },
+            Contacts = Tally(gameContacts),
+            PileContacts = Tally(pileContacts),
             BytesPerFrame = bytes / (Rounds * stepsPerRound),
             IncomePerMinute = (Earned(game) - earnedBefore) / gameMinutes,
             CrushedPerMinute = Math.Round((game.Data.DestroyCount.Value - crushedBefore) / gameMinutes, 1),
@@ -81,6 +87,13 @@ sealed class Bench : ICommand
     }
 
     static double Earned(TestGame game) => game.Cash + game.Data.ExpendMoney.Value;
+
+    /// <summary>The median pairs and solid touches of what was seen at the end of each round.</summary>
+    static object Tally(ContactTally[] seen) => new
+    {
+        Pairs = Median([.. seen.Select(tally => (double)tally.Pairs)]),
+        Solid = Median([.. seen.Select(tally => (double)tally.Solid)]),
+    };
 
     static double Median(double[] values)
     {
