@@ -12,6 +12,9 @@ public static class Physics
     /// <summary>The bodies that are in play.</summary>
     public static int BodyCount => Simulation.Current.Bodies.Count;
 
+    /// <summary>The contacts that the last step worked out.</summary>
+    public static ContactTally Contacts => ContactTally.Of(Simulation.Current.World);
+
     /// <summary>The processor time that this run has spent inside the physics library's step.</summary>
     public static TimeSpan SolverTime => Simulation.Current.SolverTime;
 

@@ -130,6 +130,44 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(Vector3.Distance(boxes[0].Position, boxes[1].Position) > 0.9f);
     }
 
+    [Fact]
+    public void Bodies_that_lie_in_a_zone_and_on_each_other_step_without_garbage()
+    {
+        Add(Floor());
+        Add(Zone().Scaled(10, 10).With<Ear>());
+        for (var i = 0; i < 6; i++)
+            Add(Box(i % 3 * 1.5f, i / 3 * 1.2f).With<Ear>());
+        _game.RunFor(2);
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => Garbage.BytesFrom(() => _game.RunFrames(10))));
+    }
+
+    [Fact]
+    public void Contacts_count_the_pairs_worked_out_and_only_the_solid_ones_that_touch()
+    {
+        Add(Floor());
+        Add(Box(0, 0.5f));
+        _game.RunFor(1);
+        Assert.Equal(new ContactTally(Pairs: 1, Solid: 1), Physics.Contacts);
+
+        // A zone over the box touches the box and the floor, and neither contact is solved.
+        Add(Zone().At(0, 0.5f).Scaled(3, 3));
+        _game.RunFor(0.1f);
+        Assert.Equal(new ContactTally(Pairs: 3, Solid: 1), Physics.Contacts);
+    }
+
+    [Fact]
+    public void A_bare_pile_of_as_many_bodies_as_asked_settles_in_its_box()
+    {
+        for (var i = 0; i < 30; i++)
+            Add(Box(i % 5, i / 5));
+        Add(Zone());
+        var pile = BarePile.OfBodiesInPlay(count: 40);
+        pile.Step(50);
+        Assert.Equal(40, pile.BodyCount);
+        Assert.InRange(pile.Top, 0.5f, 6);
+        Assert.InRange(pile.Contacts.Solid, pile.BodyCount, pile.Contacts.Pairs);
+    }
+
     static Rect Square => Rect.Around(Vector2.Zero, Vector2.One);
 
     static Transform Add(SceneObject root) => Scene.Add(root).Transform;
