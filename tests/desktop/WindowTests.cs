@@ -61,7 +61,8 @@ public sealed class WindowTests
         }
 
         Assert.Equal(
-            "Frame times: mean 54.0 ms, 99th percentile 12.0 ms, longest after the first 5000.0 ms over 100 frames; first frame after 0.75 s.",
+            "Frame times: mean 54.0 ms, 99th percentile 12.0 ms, longest after the first 5000.0 ms over 100 frames; " +
+            "first frame after 0.75 s.",
             Summary([.. Enumerable.Repeat(4.0, 98), 12, 5000]));
         Assert.Contains("longest after the first 30.0 ms", Summary(700, 4, 30, 4), StringComparison.Ordinal);
     }

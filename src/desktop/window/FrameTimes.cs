@@ -28,7 +28,8 @@ sealed class FrameTimes
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
         $"Frame times: mean {_total.TotalMilliseconds / Math.Max(Count, 1):0.0} ms, " +
-        $"99th percentile {PercentileMilliseconds(99):0.0} ms, longest after the first {_longest.TotalMilliseconds:0.0} ms over {Count} frames; " +
+        $"99th percentile {PercentileMilliseconds(99):0.0} ms, " +
+        $"longest after the first {_longest.TotalMilliseconds:0.0} ms over {Count} frames; " +
         $"first frame after {FirstFrameAfter.TotalSeconds:0.00} s.");
 
     double PercentileMilliseconds(int percent)

@@ -1,8 +1,9 @@
 namespace Scrapfall.Playtest;
 
 /// <summary>
-/// Measures how much each screen of the <see cref="Gallery"/>, and the late game with its pile, draws: the pixels its triangles fill, counting each time one is
-/// drawn over, against the screen's own area. Where OpenGL runs on the processor that is what a frame costs.
+/// Measures how much each screen of the <see cref="Gallery"/>, and the late game with its pile, draws: the pixels its
+/// triangles fill, counting each time one is drawn over, against the screen's own area. Where OpenGL runs on the processor
+/// that is what a frame costs.
 /// </summary>
 sealed class Overdraw : ICommand
 {

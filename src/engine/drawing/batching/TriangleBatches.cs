@@ -45,8 +45,9 @@ sealed unsafe partial class TriangleBatches
         {
             var batch = stream.Batches[b];
             var corners = stream.Positions.AsSpan(batch.FirstVertex);
+            var indexes = stream.Indexes;
             for (var i = batch.FirstIndex; i + 2 < stream.EndOf(b); i += 3)
-                area += CoveredArea.Of(corners[stream.Indexes[i]], corners[stream.Indexes[i + 1]], corners[stream.Indexes[i + 2]], batch.Clip);
+                area += CoveredArea.Of(corners[indexes[i]], corners[indexes[i + 1]], corners[indexes[i + 2]], batch.Clip);
         }
 
         return area;
