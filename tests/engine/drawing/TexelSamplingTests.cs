@@ -35,8 +35,8 @@ public sealed class TexelSamplingTests : IDisposable
         Color[] expected = blurs ? [Grey, Grey] : seen[0].R < 0.5f ? [Color.Black, Color.White] : [Color.White, Color.Black];
         for (var i = 0; i < seen.Length; i++)
         {
-            Assert.True(Vector4.Distance(new(expected[i].R, expected[i].G, expected[i].B, 0), new(seen[i].R, seen[i].G, seen[i].B, 0)) < 0.05f,
-                $"Stripes {placed}: expected {expected[i]}, saw {seen[i]}");
+            var off = Vector3.Distance(new(expected[i].R, expected[i].G, expected[i].B), new(seen[i].R, seen[i].G, seen[i].B));
+            Assert.True(off < 0.05f, $"Stripes {placed}: expected {expected[i]}, saw {seen[i]}");
         }
     }
 }

@@ -26,7 +26,8 @@ sealed class TriangleStream
     /// <summary>Makes room for a piece of geometry and returns the batch's index of its first vertex.</summary>
     public int Begin(Sheet sheet, Shader shader, Rect clip, Tone tone, bool exact, int vertexCount, int indexCount)
     {
-        if (Batches.Count == 0 || !CollectionsMarshal.AsSpan(Batches)[^1].Takes(sheet, shader, clip, tone, exact, VertexCount + vertexCount))
+        var batches = CollectionsMarshal.AsSpan(Batches);
+        if (batches.IsEmpty || !batches[^1].Takes(sheet, shader, clip, tone, exact, VertexCount + vertexCount))
             Batches.Add(new Batch(sheet, shader, clip, tone, exact, VertexCount, IndexCount));
 
         Pieces.Add(IndexCount);
