@@ -79,5 +79,8 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
         FrameTimes.FirstFrameAfter = now - process.StartTime;
         audio.Open();
         GamePads.Start();
+
+        // Starting took many times a frame's time; played out now, it would be a burst of physics steps in the next frame.
+        game.SkipTimeSinceLastFrame();
     }
 }

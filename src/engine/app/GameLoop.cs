@@ -77,6 +77,12 @@ public sealed class GameLoop : IDisposable
         Preferences.SaveIfDue(Time.RealNow);
     }
 
+    /// <summary>
+    /// Lets the time since the last frame pass unplayed. Once the first picture is up, the seconds that starting took would
+    /// otherwise come back as a burst of physics steps in the next frame.
+    /// </summary>
+    public void SkipTimeSinceLastFrame() => Time.Skip(Platform.Clock.GetElapsedTime(_startedAt).TotalSeconds);
+
     /// <summary>Draws the last frame. The game does not depend on it: a run that is never drawn plays the same.</summary>
     public void Draw(DrawingSurface surface) => surface.DrawScene();
 

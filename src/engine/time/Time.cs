@@ -55,6 +55,13 @@ public static class Time
         time.Unstepped += played;
     }
 
+    /// <summary>Counts the next frame's time from <paramref name="realNow"/>, so that the time until then is not played.</summary>
+    internal static void Skip(double realNow)
+    {
+        var time = Run.Value;
+        time.RealNow = Math.Max(time.RealNow, realNow);
+    }
+
     /// <summary>Takes one physics step's worth out of the game time that has passed, if there is that much.</summary>
     internal static bool BeginStep()
     {

@@ -77,6 +77,27 @@ public sealed class WaitingTests : IDisposable
         Assert.Equal(0.02, Time.Delta, 0.000001);
     }
 
+    [Fact]
+    public void Time_that_is_skipped_is_not_caught_up_but_real_time_waits_still_end_on_time()
+    {
+        _host.On["step"] = () => _calls.Add("step");
+        _host.StartRoutine(After(Wait.RealSeconds(0.5), "waited"));
+        _driver.RunFrame();
+        _calls.Clear();
+        var played = Time.Now;
+        _driver.Clock.Advance(TimeSpan.FromSeconds(0.7));
+        _driver.Loop.SkipTimeSinceLastFrame();
+        _driver.Loop.RunFrame();
+
+        Assert.Equal(["waited"], _calls);
+        Assert.Equal(played, Time.Now);
+
+        // Less than a step was left over, so 40 ms more make two steps of 20.
+        _driver.Clock.Advance(TimeSpan.FromSeconds(0.04));
+        _driver.Loop.RunFrame();
+        Assert.Equal(["waited", "step", "step"], _calls);
+    }
+
     IEnumerator<Wait> After(Wait wait, string note)
     {
         yield return wait;

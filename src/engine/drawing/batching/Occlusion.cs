@@ -147,7 +147,7 @@ sealed class Occlusion
 
     static void Write(ReadOnlySpan<Corner> polygon, in Batch batch, TriangleStream to)
     {
-        var first = to.Begin(batch.Sheet, batch.Shader, batch.Clip, batch.Tone, polygon.Length, 3 * (polygon.Length - 2));
+        var first = to.Begin(batch.Sheet, batch.Shader, batch.Clip, batch.Tone, batch.Exact, polygon.Length, 3 * (polygon.Length - 2));
         foreach (ref readonly var corner in polygon)
             to.AddVertex(corner.Position, corner.Texel, corner.Argb);
         for (var k = 1; k + 1 < polygon.Length; k++)

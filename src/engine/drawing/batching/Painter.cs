@@ -10,6 +10,9 @@ sealed class Painter(GRContext? gpu) : IDisposable
     const float SnapThreshold = 0.47f;
     const float ScaleTolerance = 0.001f;
 
+    /// <summary>How far from a pixel a texel may lie and still be taken for it: far below what an eight-bit colour shows.</summary>
+    const float TexelTolerance = 0.002f;
+
     static readonly int[] QuadTriangles = [0, 1, 2, 2, 3, 0];
     static readonly Vector2[] QuadCorners = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX];
 
@@ -75,7 +78,8 @@ sealed class Painter(GRContext? gpu) : IDisposable
 
         // Blending what is opaque anyway costs a read of every pixel under it.
         var shader = raster.IsOpaque && brush.Shader == Shader.Transparent && brush.Tint.A >= 1 ? Shader.Opaque : brush.Shader;
-        _batches.Begin(raster.Sheet, shader, Clip, corners.Length, FanTriangles[corners.Length]);
+        var exact = IsTexelExact(raster, area, brush);
+        _batches.Begin(raster.Sheet, shader, Clip, corners.Length, FanTriangles[corners.Length], exact);
         foreach (var corner in corners)
             _batches.AddVertex(Vector2.Transform(area.PointAt(corner), brush.ToSurface), raster.TexelAt(corner), color);
         if (raster.Opaque.Width > 0)
@@ -150,6 +154,27 @@ sealed class Painter(GRContext? gpu) : IDisposable
     /// <summary>Upright and at its natural size, so that it gains from lying on whole pixels.</summary>
     bool IsAtRest(in Brush brush) =>
         brush.ToSurface.M12 == 0 && MathF.Abs(MathF.Abs(brush.ToSurface.M22) / _rasters.WindowScale - 1) < ScaleTolerance;
+
+    /// <summary>Whether each texel of a quad falls on one pixel, straight or mirrored, which a camera at rest often gives.</summary>
+    static bool IsTexelExact(Raster raster, Rect area, in Brush brush)
+    {
+        if (brush.ToSurface.M12 != 0 || brush.ToSurface.M21 != 0)
+            return false;
+
+        var from = Vector2.Transform(area.Min, brush.ToSurface);
+        var to = Vector2.Transform(area.Max, brush.ToSurface);
+        var (texelFrom, texelTo) = (raster.TexelAt(Vector2.Zero), raster.TexelAt(Vector2.One));
+        return LinesUp(from.X, to.X, texelFrom.X, texelTo.X) && LinesUp(from.Y, to.Y, texelFrom.Y, texelTo.Y);
+
+        // Mirrored, a pixel's centre meets a texel's centre where the two edges add up to a whole number.
+        static bool LinesUp(float from, float to, float texelFrom, float texelTo)
+        {
+            var mirrored = (to - from) * (texelTo - texelFrom) < 0;
+            var offset = mirrored ? from + texelFrom : from - texelFrom;
+            return MathF.Abs(MathF.Abs(to - from) - MathF.Abs(texelTo - texelFrom)) < TexelTolerance
+                && MathF.Abs(offset - MathF.Round(offset)) < TexelTolerance;
+        }
+    }
 
     void Add(Raster raster, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles, in Brush brush, Vector2 uvOffset, bool snap = false)
     {

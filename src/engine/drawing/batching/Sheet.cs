@@ -8,13 +8,15 @@ sealed class Sheet(RasterStore store, SKSurface surface, int size, SKShaderTileM
     const float ShelfSlack = 1.4f;
     const int ShelfSlackTexels = 2;
 
-    readonly Dictionary<Shader, SKPaint> _paints = [];
+    readonly Dictionary<(Shader, bool Exact), SKPaint> _paints = [];
 
     // A dialog's dimming eases in, so a toned paint is kept only until the tone changes.
-    readonly Dictionary<Shader, (Tone Tone, SKPaint Paint)> _tonedPaints = [];
+    readonly Dictionary<(Shader, bool Exact), (Tone Tone, SKPaint Paint)> _tonedPaints = [];
     readonly List<SKRectI> _shelves = [];
     SKImage? _image;
-    SKShader? _texture;
+
+    // Where texels lie on pixels, filtering reads four of them to give the one; on a processor that is a good part of a frame.
+    SKShader? _filtered, _nearest;
 
     /// <summary>Null once the sheet has been discarded.</summary>
     public RasterStore? Store { get; private set; } = store;
@@ -48,23 +50,26 @@ sealed class Sheet(RasterStore store, SKSurface surface, int size, SKShaderTileM
         surface.Canvas.DrawRect(x - gutter, y - gutter, bitmap.Width + 2 * gutter, bitmap.Height + 2 * gutter, paint);
     }
 
-    public SKPaint PaintFor(Shader shader, Tone tone)
+    /// <param name="exact">Whether every texel lies on one pixel.</param>
+    public SKPaint PaintFor(Shader shader, Tone tone, bool exact)
     {
         _image ??= surface.Snapshot();
-        _texture ??= _image.ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Linear));
+        var texture = exact
+            ? _nearest ??= _image.ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Nearest))
+            : _filtered ??= _image.ToShader(tiling, tiling, new SKSamplingOptions(SKFilterMode.Linear));
         if (tone == default)
         {
-            if (!_paints.TryGetValue(shader, out var paint))
-                _paints[shader] = paint = shader.PaintWith(_texture, tone);
+            if (!_paints.TryGetValue((shader, exact), out var paint))
+                _paints[(shader, exact)] = paint = shader.PaintWith(texture, tone);
             return paint;
         }
 
-        if (_tonedPaints.TryGetValue(shader, out var toned) && toned.Tone == tone)
+        if (_tonedPaints.TryGetValue((shader, exact), out var toned) && toned.Tone == tone)
             return toned.Paint;
 
         toned.Paint?.Dispose();
-        _tonedPaints[shader] = (tone, shader.PaintWith(_texture, tone));
-        return _tonedPaints[shader].Paint;
+        _tonedPaints[(shader, exact)] = (tone, shader.PaintWith(texture, tone));
+        return _tonedPaints[(shader, exact)].Paint;
     }
 
     public void Dispose()
@@ -85,9 +90,10 @@ sealed class Sheet(RasterStore store, SKSurface surface, int size, SKShaderTileM
             paint.Dispose();
         _paints.Clear();
         _tonedPaints.Clear();
-        _texture?.Dispose();
+        _filtered?.Dispose();
+        _nearest?.Dispose();
         _image?.Dispose();
-        _texture = null;
+        _filtered = _nearest = null;
         _image = null;
     }
 }

@@ -14,9 +14,9 @@ sealed unsafe partial class TriangleBatches
     public int Mark => _gathered.IndexCount;
 
     /// <summary>Makes room for one piece of geometry; exactly that many vertices must follow.</summary>
-    public void Begin(Sheet sheet, Shader shader, Rect clip, int vertexCount, ReadOnlySpan<int> triangles)
+    public void Begin(Sheet sheet, Shader shader, Rect clip, int vertexCount, ReadOnlySpan<int> triangles, bool exact = false)
     {
-        var first = _gathered.Begin(sheet, shader, clip, default, vertexCount, triangles.Length);
+        var first = _gathered.Begin(sheet, shader, clip, default, exact, vertexCount, triangles.Length);
         foreach (var index in triangles)
             _gathered.AddIndex(first + ((uint)index < vertexCount ? index : 0));
     }
@@ -104,7 +104,7 @@ sealed unsafe partial class TriangleBatches
 
         canvas.Save();
         canvas.ClipRect(SKRect.Create(batch.Clip.X, batch.Clip.Y, batch.Clip.Width, batch.Clip.Height));
-        DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, batch.Sheet.PaintFor(batch.Shader, batch.Tone).Handle);
+        DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, batch.Sheet.PaintFor(batch.Shader, batch.Tone, batch.Exact).Handle);
         canvas.Restore();
         ReleaseVertices(vertices);
     }

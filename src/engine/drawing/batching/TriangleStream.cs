@@ -24,10 +24,11 @@ sealed class TriangleStream
     public int VerticesEndOf(int batch) => batch + 1 < Batches.Count ? Batches[batch + 1].FirstVertex : VertexCount;
 
     /// <summary>Makes room for a piece of geometry and returns the batch's index of its first vertex.</summary>
-    public int Begin(Sheet sheet, Shader shader, Rect clip, Tone tone, int vertexCount, int indexCount)
+    public int Begin(Sheet sheet, Shader shader, Rect clip, Tone tone, bool exact, int vertexCount, int indexCount)
     {
-        if (Batches.Count == 0 || !CollectionsMarshal.AsSpan(Batches)[^1].Takes(sheet, shader, clip, tone, VertexCount + vertexCount))
-            Batches.Add(new Batch(sheet, shader, clip, tone, VertexCount, IndexCount));
+        var batches = CollectionsMarshal.AsSpan(Batches);
+        if (batches.IsEmpty || !batches[^1].Takes(sheet, shader, clip, tone, exact, VertexCount + vertexCount))
+            Batches.Add(new Batch(sheet, shader, clip, tone, exact, VertexCount, IndexCount));
 
         Pieces.Add(IndexCount);
         Grow(ref Positions, VertexCount + vertexCount);
