@@ -54,14 +54,18 @@ public sealed class WindowTests
     {
         static string Summary(params double[] milliseconds)
         {
-            var times = new FrameTimes { FirstFrameAfter = TimeSpan.FromSeconds(0.75) };
+            var clock = new ManualClock();
+            var times = new FrameTimes(clock) { FirstFrameAfter = TimeSpan.FromSeconds(0.75) };
             foreach (var frame in milliseconds)
+            {
+                clock.Advance(TimeSpan.FromMilliseconds(Math.Max(frame, 1000 / 60.0)));
                 times.Add(TimeSpan.FromMilliseconds(frame));
+            }
             return $"{times}";
         }
 
         Assert.Equal(
-            "Frame times: mean 54.0 ms, 99th percentile 12.0 ms, longest after the first 5000.0 ms over 100 frames; " +
+            "Frame times: mean 54.0 ms, 99th percentile 12.0 ms, longest after the first 5000.0 ms over 100 frames, 14.9 a second; " +
             "first frame after 0.75 s.",
             Summary([.. Enumerable.Repeat(4.0, 98), 12, 5000]));
         Assert.Contains("longest after the first 30.0 ms", Summary(700, 4, 30, 4), StringComparison.Ordinal);

@@ -10,6 +10,7 @@ sealed unsafe class GameWindow : IDisposable
     const float UsualRefreshRate = 60;
 
     readonly SDL_GLContextState* _context;
+    readonly delegate* unmanaged<void> _flush;
 
     /// <exception cref="StartException">OpenGL is missing or too old.</exception>
     public GameWindow()
@@ -35,6 +36,7 @@ sealed unsafe class GameWindow : IDisposable
         FitSurface();
         SDL_SetWindowMinimumSize(Handle, SmallestWidthPoints, SmallestHeightPoints);
         WaitsForDisplay = SDL_GL_SetSwapInterval(1);
+        _flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
 
     public SDL_Window* Handle { get; }
@@ -71,6 +73,13 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     public void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>Hands what was drawn to the driver without waiting, so that it can rasterise while the next frame plays.</summary>
+    public void Submit()
+    {
+        if (_flush != null)
+            _flush();
+    }
 
     public void Dispose()
     {

@@ -13,8 +13,9 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
     readonly PointerShape _pointerShape = new();
     readonly FramePacer _pacer = new(TimeProvider.System, window.WaitsForDisplay);
     bool _isPaused;
+    bool _pictureWaits;
 
-    public FrameTimes FrameTimes { get; } = new();
+    public FrameTimes FrameTimes { get; } = new(TimeProvider.System);
 
     public bool IsOver => game.QuitRequested || _events.CloseRequested;
 
@@ -29,9 +30,17 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
         game.RunFrame();
         FollowScreenSleep();
 
+        // The last frame's picture was rasterised while this frame played, where the processor rasterises on other threads.
+        var presenting = Stopwatch.GetTimestamp();
+        if (_pictureWaits)
+            window.Present();
+        _pictureWaits = false;
+
+        // Waiting on the display is not work.
+        var displayWait = window.WaitsForDisplay ? Stopwatch.GetElapsedTime(presenting) : TimeSpan.Zero;
         var isSeen = window.CanBeSeen;
         if (isSeen)
-            Draw(start);
+            Draw(start, displayWait);
 
         var sleep = _pacer.TimeToNextFrame(isSeen ? SeenFramesPerSecond : UnseenFramesPerSecond);
         SDL_DelayNS((ulong)sleep.TotalNanoseconds);
@@ -56,19 +65,23 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
         game.SetPaused(_isPaused);
     }
 
-    void Draw(long frameStart)
+    void Draw(long frameStart, TimeSpan displayWait)
     {
         _textEntry.Follow(UiEvents.Current.Typing);
         _pointerShape.Follow(UiEvents.Current.IsOverControl);
         window.FitSurface();
         game.Draw(window.Surface);
+        window.Submit();
 
-        // Presenting is a wait on a real display, and the bulk of the drawing where the processor does that.
-        var untilPresenting = Stopwatch.GetElapsedTime(frameStart);
-        window.Present();
-        FrameTimes.Add(window.WaitsForDisplay ? untilPresenting : Stopwatch.GetElapsedTime(frameStart));
+        // Presenting is a wait on a real display, and on the rasteriser where the processor draws; the picture is shown
+        // once the next frame has played, so that the two overlap. The first is shown at once.
+        FrameTimes.Add(Stopwatch.GetElapsedTime(frameStart) - displayWait);
+        _pictureWaits = FrameTimes.Count > 1;
         if (FrameTimes.Count == 1)
+        {
+            window.Present();
             FinishStarting();
+        }
     }
 
     /// <summary>What the first picture need not wait for.</summary>
