@@ -8,10 +8,14 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
     // Often enough that the game, which catches up a quarter of a second at most, loses no time.
     const double UnseenFramesPerSecond = 8;
 
+    // Start-up routines wait a frame or two; past these, a frame's first-run work is the game's own, such as a first opening.
+    const int FramesBeforeFirstPicture = 2;
+
     readonly EventPump _events = new(game, window);
     readonly TextEntry _textEntry = new(window);
     readonly PointerShape _pointerShape = new();
     readonly FramePacer _pacer = new(TimeProvider.System, window.WaitsForDisplay);
+    readonly FrameTrace _trace = new();
     bool _isPaused;
 
     public FrameTimes FrameTimes { get; } = new();
@@ -24,10 +28,14 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
     public void RunFrame()
     {
         var start = Stopwatch.GetTimestamp();
+        _trace.Begin();
         _events.PostAll();
         FollowMinimising();
         game.RunFrame();
+        if (FrameTimes.Count == 0)
+            game.RunUnseenFrames(FramesBeforeFirstPicture);
         FollowScreenSleep();
+        _trace.Stepped();
 
         var isSeen = window.CanBeSeen;
         if (isSeen)
@@ -62,10 +70,14 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
         _pointerShape.Follow(UiEvents.Current.IsOverControl);
         window.FitSurface();
         game.Draw(window.Surface);
+        _trace.Drawn();
 
         // Presenting is a wait on a real display, and the bulk of the drawing where the processor does that.
+        if (FrameTimes.Count == 0)
+            game.CollectStartingGarbage();
         var untilPresenting = Stopwatch.GetElapsedTime(frameStart);
         window.Present();
+        _trace.End(frameStart);
         FrameTimes.Add(window.WaitsForDisplay ? untilPresenting : Stopwatch.GetElapsedTime(frameStart));
         if (FrameTimes.Count == 1)
             FinishStarting();
