@@ -10,6 +10,20 @@ public static class GameContent
         Scene.Load(MenuScene.Name);
     }
 
+    // The dialogs that a player opens from the main screen, all built in code on their first opening.
+    static readonly string[] FirstOpenings =
+        [FunctionDialog.TemplatePath, SetDialog.TemplatePath, GasStationDialog.TemplatePath, RedDiamondDialog.TemplatePath];
+
+    /// <summary>
+    /// Builds each dialog once, unseen, and throws it away. The first build of each runs a great deal of code for the first
+    /// time; done before the first picture, it no longer makes the first opening of a dialog a slow frame.
+    /// </summary>
+    public static void RehearseFirstOpenings()
+    {
+        foreach (var path in FirstOpenings)
+            Assets.Require<Template>(path).Build().Destroy();
+    }
+
     /// <summary>Finds damaged values in a save before it loads. Hand it to the run.</summary>
     public static PreferenceCheck SaveCheck => SavedKeys.Check;
 

@@ -16,6 +16,7 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
     readonly PointerShape _pointerShape = new();
     readonly FramePacer _pacer = new(TimeProvider.System, window.WaitsForDisplay);
     readonly FrameTrace _trace = new();
+    readonly YoungCollections _collections = new();
     bool _isPaused;
 
     public FrameTimes FrameTimes { get; } = new();
@@ -29,11 +30,14 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
     {
         var start = Stopwatch.GetTimestamp();
         _trace.Begin();
+        _collections.CollectIfDue();
         _events.PostAll();
         FollowMinimising();
         game.RunFrame();
         if (FrameTimes.Count == 0)
             game.RunUnseenFrames(FramesBeforeFirstPicture);
+        if (FrameTimes.Count == 0)
+            GameContent.RehearseFirstOpenings();
         FollowScreenSleep();
         _trace.Stepped();
 
@@ -77,7 +81,7 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
             game.CollectStartingGarbage();
         var untilPresenting = Stopwatch.GetElapsedTime(frameStart);
         window.Present();
-        _trace.End(frameStart);
+        _trace.End();
         FrameTimes.Add(window.WaitsForDisplay ? untilPresenting : Stopwatch.GetElapsedTime(frameStart));
         if (FrameTimes.Count == 1)
             FinishStarting();
