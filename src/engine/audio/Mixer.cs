@@ -40,7 +40,7 @@ public sealed class Mixer
     internal void Add(ClipPlayback voice)
     {
         // Decoding begins when the sound is asked for, rather than when the device first pulls it, which may be much later.
-        _ = voice.Clip.Decoded;
+        voice.Clip.BeginDecoding();
         lock (_gate)
         {
             DropEnded();
