@@ -15,13 +15,14 @@ public static class GameContent
         [FunctionDialog.TemplatePath, SetDialog.TemplatePath, GasStationDialog.TemplatePath, RedDiamondDialog.TemplatePath];
 
     /// <summary>
-    /// Builds each dialog once, unseen, and throws it away. The first build of each runs a great deal of code for the first
-    /// time; done before the first picture, it no longer makes the first opening of a dialog a slow frame.
+    /// Makes each dialog once and throws it away before the frame ends, so that it wakes and starts but is never drawn.
+    /// The first opening of each runs a great deal of code for the first time; rehearsed in the frames before the first
+    /// picture, that no longer makes a slow frame. Waking does what the first opening would: a new day's tasks are reset.
     /// </summary>
     public static void RehearseFirstOpenings()
     {
         foreach (var path in FirstOpenings)
-            Assets.Require<Template>(path).Build().Destroy();
+            Assets.Require<Template>(path).Instantiate(ModMenu.Ins.Transform).Destroy();
     }
 
     /// <summary>Begins, in the background, the slow parts of starting that need no window. Call it as early as the run allows.</summary>

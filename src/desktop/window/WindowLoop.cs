@@ -35,9 +35,9 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
         FollowMinimising();
         game.RunFrame();
         if (FrameTimes.Count == 0)
-            game.RunUnseenFrames(FramesBeforeFirstPicture);
-        if (FrameTimes.Count == 0)
             GameContent.RehearseFirstOpenings();
+        if (FrameTimes.Count == 0)
+            game.RunUnseenFrames(FramesBeforeFirstPicture);
         FollowScreenSleep();
         _trace.Stepped();
 
