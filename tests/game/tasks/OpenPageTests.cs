@@ -22,4 +22,22 @@ public sealed class OpenPageTests
         Assert.InRange(garbage / Frames, 0, 512);
         Assert.DoesNotContain(Scene.FindAll<Control>(), control => Math.Min(control.Rect.Area.Width, control.Rect.Area.Height) < 80);
     }
+
+    [Fact]
+    public void Dialogs_rehearsed_before_the_first_picture_leave_nothing_behind_and_open_as_usual()
+    {
+        using var game = TestGame.AfterTutorial();
+        var panels = Scene.FindAll<UIBehaviour>().Count;
+        var pages = ModMenu.Ins.Pages.Count;
+
+        GameContent.RehearseFirstOpenings();
+        game.RunFrame();
+
+        Assert.Equal((panels, pages), (Scene.FindAll<UIBehaviour>().Count, ModMenu.Ins.Pages.Count));
+        game.Click("Tasks");
+        game.RunUntil(() => Scene.FindAll<FunctionDialog>().Count == 1);
+        game.Press(Key.Escape);
+        game.RunUntil(() => Scene.FindAll<FunctionDialog>().Count == 0);
+        Assert.Empty(game.Errors);
+    }
 }
