@@ -5,6 +5,9 @@ static class CommonPanels
 {
     const string MusicPath = "Audio/music";
 
+    /// <summary>Music takes long to decode; begun while the window opens, it is ready by the first picture.</summary>
+    public static void BeginDecodingMusic() => UResources.Load<AudioClip>(MusicPath)?.BeginDecoding();
+
     public static void Register()
     {
         Assets.RegisterTemplate(CommonTip.TemplatePath, Toast);

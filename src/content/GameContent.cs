@@ -10,6 +10,9 @@ public static class GameContent
         Scene.Load(MenuScene.Name);
     }
 
+    /// <summary>Begins, in the background, the slow parts of starting that need no window. Call it as early as the run allows.</summary>
+    public static void Prepare() => CommonPanels.BeginDecodingMusic();
+
     /// <summary>Finds damaged values in a save before it loads. Hand it to the run.</summary>
     public static PreferenceCheck SaveCheck => SavedKeys.Check;
 

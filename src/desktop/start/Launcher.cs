@@ -23,6 +23,7 @@ static class Launcher
             Credentials = SystemCredentials.Open(Product.Name, dataFolder),
         });
 
+        GameContent.Prepare();
         using var icon = new WindowIcon();
         using var sdl = new SdlLibrary();
         using var window = new GameWindow();

@@ -8,10 +8,15 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
     // Often enough that the game, which catches up a quarter of a second at most, loses no time.
     const double UnseenFramesPerSecond = 8;
 
+    // Start-up routines wait a frame or two; past these, a frame's first-run work is the game's own, such as a first opening.
+    const int FramesBeforeFirstPicture = 2;
+
     readonly EventPump _events = new(game, window);
     readonly TextEntry _textEntry = new(window);
     readonly PointerShape _pointerShape = new();
     readonly FramePacer _pacer = new(TimeProvider.System, window.WaitsForDisplay);
+    readonly FrameTrace _trace = new();
+    readonly YoungCollections _collections = new();
     bool _isPaused;
     bool _pictureWaits;
 
@@ -25,16 +30,22 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
     public void RunFrame()
     {
         var start = Stopwatch.GetTimestamp();
+        _trace.Begin();
+        _collections.CollectIfDue();
         _events.PostAll();
         FollowMinimising();
         game.RunFrame();
+        if (FrameTimes.Count == 0)
+            game.RunUnseenFrames(FramesBeforeFirstPicture);
         FollowScreenSleep();
+        _trace.Stepped();
 
         // The last frame's picture was rasterised while this frame played, where the processor rasterises on other threads.
         var presenting = Stopwatch.GetTimestamp();
         if (_pictureWaits)
             window.Present();
         _pictureWaits = false;
+        _trace.Presented();
 
         // Waiting on the display is not work.
         var displayWait = window.WaitsForDisplay ? Stopwatch.GetElapsedTime(presenting) : TimeSpan.Zero;
@@ -75,6 +86,9 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
 
         // Presenting is a wait on a real display, and on the rasteriser where the processor draws; the picture is shown
         // once the next frame has played, so that the two overlap. The first is shown at once.
+        if (FrameTimes.Count == 0)
+            game.CollectStartingGarbage();
+        _trace.End();
         FrameTimes.Add(Stopwatch.GetElapsedTime(frameStart) - displayWait);
         _pictureWaits = FrameTimes.Count > 1;
         if (FrameTimes.Count == 1)

@@ -1,8 +1,12 @@
+using System.Runtime;
+
 namespace Scrapfall.Engine;
 
 /// <summary>One run of a game. Whoever starts it drives it, frame by frame. A process holds one run at a time.</summary>
 public sealed class GameLoop : IDisposable
 {
+    static readonly TimeSpan LongestDecodingWait = TimeSpan.FromSeconds(2);
+
     static GameLoop? _current;
 
     readonly long _startedAt;
@@ -82,6 +86,32 @@ public sealed class GameLoop : IDisposable
     /// otherwise come back as a burst of physics steps in the next frame.
     /// </summary>
     public void SkipTimeSinceLastFrame() => Time.Skip(Platform.Clock.GetElapsedTime(_startedAt).TotalSeconds);
+
+    /// <summary>
+    /// Plays a few frames unseen, with no time passing, before the first picture. Work that start-up leaves to the frames
+    /// after the first, and the first run of the code that does it, then lands in the one frame that may be slow.
+    /// </summary>
+    public void RunUnseenFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            SkipTimeSinceLastFrame();
+            RunFrame();
+        }
+    }
+
+    /// <summary>
+    /// Lets the sounds that start-up asked for finish decoding, then collects what starting left behind. Called before the
+    /// first picture, it moves the collections that both would cause out of the frames that the player watches.
+    /// </summary>
+    public void CollectStartingGarbage()
+    {
+        if (Platform.Mixer is { } mixer && !mixer.WaitForDecoding(LongestDecodingWait))
+            Log.Info("The sounds of starting are still being decoded.");
+
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
 
     /// <summary>Draws the last frame. The game does not depend on it: a run that is never drawn plays the same.</summary>
     public void Draw(DrawingSurface surface) => surface.DrawScene();

@@ -12,6 +12,9 @@ public sealed class AudioClip : Asset
 
     internal Task<Waveform> Decoded => _waveform.Value;
 
+    /// <summary>Starts decoding now, for a sound that will surely be heard soon and takes long to decode.</summary>
+    public void BeginDecoding() => _ = Decoded;
+
     Waveform Decode(byte[] ogg)
     {
         try

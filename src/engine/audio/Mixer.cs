@@ -39,6 +39,8 @@ public sealed class Mixer
 
     internal void Add(ClipPlayback voice)
     {
+        // Decoding begins when the sound is asked for, rather than when the device first pulls it, which may be much later.
+        voice.Clip.BeginDecoding();
         lock (_gate)
         {
             DropEnded();
@@ -57,6 +59,15 @@ public sealed class Mixer
                     voice.Stop();
             }
         }
+    }
+
+    /// <summary>Waits, at most this long, until every sound that is asked for has been decoded.</summary>
+    public bool WaitForDecoding(TimeSpan longest)
+    {
+        Task[] decoding;
+        lock (_gate)
+            decoding = [.. _voices.Select(static voice => voice.Clip.Decoded)];
+        return Task.WaitAll(decoding, longest);
     }
 
     void DropEnded() => _voices.RemoveAll(static voice => voice.HasEnded);

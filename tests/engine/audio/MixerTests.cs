@@ -110,6 +110,24 @@ public sealed class MixerTests : IDisposable
         Assert.Contains("broken", Assert.Single(_game.Errors));
     }
 
+    [Fact]
+    public void A_sound_is_decoded_from_the_moment_it_is_played_before_the_device_pulls_any_of_it()
+    {
+        _source.PlayOnce(new AudioClip([1, 2, 3]) { Name = "broken" });
+        _game.WaitUntil(() => _game.Errors.Count > 0);
+
+        Assert.Contains("broken", Assert.Single(_game.Errors));
+    }
+
+    [Fact]
+    public void Once_decoding_has_been_waited_for_a_sound_is_heard_from_the_first_pull()
+    {
+        _source.PlayOnce(Assets.Require<AudioClip>("Audio/click"));
+
+        Assert.True(_mixer.WaitForDecoding(TimeSpan.FromSeconds(30)));
+        Assert.Contains(Pull(0.05), sample => sample != 0);
+    }
+
     static AudioClip Level(float level, double seconds = 1, int sampleRate = Mixer.SampleRate) =>
         new(new Waveform([.. Enumerable.Repeat((short)(level * short.MaxValue), (int)(seconds * sampleRate))], 1, sampleRate));
 

@@ -98,6 +98,20 @@ public sealed class WaitingTests : IDisposable
         Assert.Equal(["waited", "step", "step"], _calls);
     }
 
+    [Fact]
+    public void Unseen_frames_before_the_first_picture_resume_what_waits_a_frame_but_let_no_time_pass()
+    {
+        _host.StartRoutine(After(Wait.Frame, "a frame later"));
+        _driver.Clock.Advance(TimeSpan.FromSeconds(1));
+        var now = Time.Now;
+        var frame = Time.Frame;
+
+        _driver.Loop.RunUnseenFrames(2);
+
+        Assert.Equal(["a frame later"], _calls);
+        Assert.Equal((now, frame + 2), (Time.Now, Time.Frame));
+    }
+
     IEnumerator<Wait> After(Wait wait, string note)
     {
         yield return wait;
