@@ -24,6 +24,7 @@ static class Launcher
         });
 
         GameContent.Prepare();
+        CodeWarming.Begin();
         using var icon = new WindowIcon();
         using var sdl = new SdlLibrary();
         using var window = new GameWindow();
