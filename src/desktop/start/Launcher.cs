@@ -25,6 +25,7 @@ static class Launcher
 
         GameContent.Prepare();
         CodeWarming.Begin();
+        Assets.PrepareSprites();
         using var icon = new WindowIcon();
         using var sdl = new SdlLibrary();
         using var window = new GameWindow();

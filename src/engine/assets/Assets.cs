@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Scrapfall.Engine;
 
 /// <summary>The built-in resources, by path: the files under the asset folder, and what the game registers in code.</summary>
@@ -49,6 +51,38 @@ public static class Assets
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Reads every built-in sprite, and parses their drawings one by one on a thread of its own. A drawing is otherwise
+    /// parsed the first time it is shown, which for a dialog full of them costs a frame or two.
+    /// </summary>
+    public static void PrepareSprites()
+    {
+        const string ArtFolder = "art/", Extension = ".svg";
+        var sprites = new List<Sprite>();
+        foreach (var file in Files.Value.Keys)
+        {
+            if (!file.StartsWith(ArtFolder, StringComparison.OrdinalIgnoreCase) || !file.EndsWith(Extension, StringComparison.OrdinalIgnoreCase))
+                continue;
+
+            try
+            {
+                if (Load<Sprite>(file[ArtFolder.Length..^Extension.Length]) is { } sprite)
+                    sprites.Add(sprite);
+            }
+            catch (InvalidDataException)
+            {
+                // Reported where the game asks for it.
+            }
+        }
+
+        new Thread(() => sprites.ForEach(sprite => Log.Guard(sprite, static sprite => sprite.Prepare())))
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "Sprite parsing",
+        }.Start();
     }
 
     internal static Asset Named(Asset asset, string path)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using System.Threading;
 using SkiaSharp;
 using Svg;
 using Svg.Skia;
@@ -9,7 +10,11 @@ namespace Scrapfall.Engine;
 /// <summary>A picture for sprite renderers and images: vector art that stays sharp at any size, or a bitmap.</summary>
 public sealed partial class Sprite : Picture
 {
+    // One drawing is parsed at a time, whichever thread asks: the parser's own tables are shared.
+    static readonly Lock ParseGate = new();
+
     readonly Action<SKCanvas> _paint;
+    readonly Lazy<SKPicture?>? _drawing;
 
     // A drawing from a patch must not be able to read the user's files or call a server.
     static Sprite() => SvgDocument.ResolveExternalImages = SvgDocument.ResolveExternalElements = ExternalType.None;
@@ -18,6 +23,12 @@ public sealed partial class Sprite : Picture
     {
         Size = size;
         _paint = paint;
+    }
+
+    Sprite(Vector2 size, Lazy<SKPicture?> drawing)
+        : this(size, canvas => canvas.DrawPicture(drawing.Value))
+    {
+        _drawing = drawing;
     }
 
     public override Vector2 Size { get; }
@@ -40,14 +51,21 @@ public sealed partial class Sprite : Picture
         if (Numbers(root, "width") is not [> 0 and var width] || Numbers(root, "height") is not [> 0 and var height])
             throw new InvalidDataException("An SVG needs a width and a height.");
 
-        var drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
-        return new Sprite(new Vector2(width, height), canvas => canvas.DrawPicture(drawing.Value.Picture))
+        var drawing = new Lazy<SKPicture?>(() =>
+        {
+            lock (ParseGate)
+                return SKSvg.CreateFromSvg(svg).Picture;
+        });
+        return new Sprite(new Vector2(width, height), drawing)
         {
             Border = Numbers(root, "data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default,
         };
     }
 
     public static Sprite FromTexture(Texture texture) => new(texture.Size, texture.Paint);
+
+    /// <summary>Parses the drawing now, if it is vector art not yet parsed; safe on any thread.</summary>
+    internal void Prepare() => _ = _drawing?.Value;
 
     internal static Sprite FromBitmapFile(byte[] bytes) =>
         FromTexture(Texture.Decode(bytes) ?? throw new InvalidDataException("This is not a picture."));
