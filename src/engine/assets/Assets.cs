@@ -63,7 +63,8 @@ public static class Assets
         var sprites = new List<Sprite>();
         foreach (var file in Files.Value.Keys)
         {
-            if (!file.StartsWith(ArtFolder, StringComparison.OrdinalIgnoreCase) || !file.EndsWith(Extension, StringComparison.OrdinalIgnoreCase))
+            var isArt = file.StartsWith(ArtFolder, StringComparison.OrdinalIgnoreCase);
+            if (!isArt || !file.EndsWith(Extension, StringComparison.OrdinalIgnoreCase))
                 continue;
 
             try
