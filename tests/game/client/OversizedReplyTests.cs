@@ -45,7 +45,15 @@ public sealed class OversizedReplyTests : ServedGame
         Assert.Contains(complaint, Assert.Single(Game.Errors.Distinct()));
         Assert.True(Client.Ins.Config.SupportFeedback);
         var files = Directory.EnumerateFiles(App.DataFolder, "*", SearchOption.AllDirectories);
-        Assert.DoesNotContain(files, file => new FileInfo(file).Length >= size);
+        Assert.DoesNotContain(files, file => LengthOf(file) >= size);
+    }
+
+    /// <summary>The save is written in the background, so one of its temporary files may be gone by the time it is looked at.</summary>
+    static long LengthOf(string file)
+    {
+        var info = new FileInfo(file);
+        info.Refresh();
+        return info.Exists ? info.Length : 0;
     }
 
     [Theory]
