@@ -55,6 +55,34 @@ public sealed class DrawingLessTests : IDisposable
     }
 
     [Fact]
+    public void Of_many_panels_over_a_sprite_the_one_that_hides_most_of_it_is_the_one_cut_away()
+    {
+        // A row of buttons is drawn before the plate that covers them all, and before much else over the sprite.
+        static SceneObject Panel(float x, float y, float side) =>
+            new SceneObject("Panel").With(new Image { Color = Color.Blue }).Sized(side, side).Anchored(Anchor.Centre, x, y);
+        var buttons = from x in (float[])[-105, -35, 35, 105] from y in (float[])[-70, 70] select Panel(x, y, 70);
+        _driver.ShowCanvas([.. buttons, Panel(0, 0, 280)]);
+        var frame = Draw();
+
+        var expected = SpriteSide * SpriteSide;
+        Assert.InRange(_surface.FilledArea, expected, 1.03 * expected);
+        Assert.Equal([Lime, Color.Blue, Color.White], [frame.At(0, 145), frame.At(0, 0), frame.At(0, 155)]);
+    }
+
+    [Fact]
+    public void A_card_with_round_corners_hides_what_lies_behind_it_nearly_to_its_edges()
+    {
+        var card = Swatches.Svg("""<rect width="100" height="100" rx="20" fill="blue"/>""", """data-slice="30 30 30 30" """);
+        _driver.ShowCanvas(new SceneObject("Card").With(new Image { Sprite = card }).Sized(280, 280));
+        var frame = Draw();
+
+        // Its middle cell alone would hide 220 by 220.
+        var hidden = SpriteSide * SpriteSide + 280 * 280 - _surface.FilledArea;
+        Assert.True(hidden > 250 * 250, $"The card hides {hidden}");
+        Assert.Equal([Color.Blue, Color.Blue, Lime], [frame.At(0, 0), frame.At(0, 135), frame.At(138, 138)]);
+    }
+
+    [Fact]
     public void A_round_sprite_fills_little_more_than_its_disc_and_hides_what_lies_wholly_behind_it()
     {
         _driver.Spawn(new SpriteRenderer { Sprite = Swatches.Svg("""<circle cx="50" cy="50" r="50" fill="blue"/>"""), SortingOrder = 1 })

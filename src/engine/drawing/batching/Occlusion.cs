@@ -8,14 +8,15 @@ sealed class Occlusion
 {
     /// <summary>Smaller rectangles save less than they cost to test, in true pixels.</summary>
     const float SmallestArea = 64 * 64;
-    const int MostOccluders = 24;
-    const int MostPerTriangle = 4;
+    const int MostOccluders = 64;
+    const int MostPerTriangle = 8;
 
     /// <summary>Enough for a triangle cut four times by each of its occluders.</summary>
     const int MostCorners = 3 + 4 * MostPerTriangle + 1;
 
     readonly List<(Rect Area, int Mark)> _occluders = [];
     readonly Rect[] _applying = new Rect[MostPerTriangle];
+    readonly float[] _applyingOverlap = new float[MostPerTriangle];
     int _applyingCount;
 
     public bool IsEmpty => _occluders.Count == 0;
@@ -92,7 +93,10 @@ sealed class Occlusion
     static bool Inside(Rect inner, Rect outer) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
-    /// <summary>Gathers the occluders over a piece's clipped bounds; false if the piece is hidden or outside its clip.</summary>
+    /// <summary>
+    /// Gathers the occluders that hide most of a piece's clipped bounds, largest first; false if the piece is hidden or
+    /// outside its clip.
+    /// </summary>
     bool FindApplying(Rect bounds, int index)
     {
         _applyingCount = 0;
@@ -105,8 +109,19 @@ sealed class Occlusion
                 continue;
             if (Inside(bounds, area))
                 return false;
-            if (_applyingCount < MostPerTriangle)
-                _applying[_applyingCount++] = area;
+
+            var overlap = AreaOf(area.Intersect(bounds));
+            var place = _applyingCount;
+            while (place > 0 && _applyingOverlap[place - 1] < overlap)
+                place--;
+            if (place == MostPerTriangle)
+                continue;
+
+            var moved = Math.Min(_applyingCount, MostPerTriangle - 1) - place;
+            Array.Copy(_applying, place, _applying, place + 1, moved);
+            Array.Copy(_applyingOverlap, place, _applyingOverlap, place + 1, moved);
+            (_applying[place], _applyingOverlap[place]) = (area, overlap);
+            _applyingCount = Math.Min(_applyingCount + 1, MostPerTriangle);
         }
 
         return true;

@@ -77,7 +77,10 @@ public class Image : Graphic
         }
     }
 
-    /// <summary>Where the image drawn whole is opaque: for a sliced sprite, its middle cell at most.</summary>
+    /// <summary>
+    /// Where the image drawn whole is opaque. A sliced sprite must be opaque over its whole middle cell; its opaque part then
+    /// reaches into the border cells as far as it does in the sprite, since those keep their size.
+    /// </summary>
     Rect OpaqueArea(Painter painter, in Brush brush)
     {
         var area = Rect.Area;
@@ -94,8 +97,9 @@ public class Image : Graphic
         var (low, high) = (new Vector2(border.Left, border.Bottom), new Vector2(border.Right, border.Top));
         var middleUv = Engine.Rect.Between(low / Sprite.Size, Vector2.One - high / Sprite.Size);
         var room = Vector2.Min(Vector2.One, Vector2.Abs(area.Size) / Vector2.Max(border.Total, Vector2.One));
-        var middle = Engine.Rect.Between(area.Min + low * room, area.Max - high * room);
-        return opaque.Intersect(middleUv) == middleUv ? middle : default;
+        return opaque.Intersect(middleUv) == middleUv
+            ? Engine.Rect.Between(area.Min + opaque.Min * Sprite.Size * room, area.Max - (Vector2.One - opaque.Max) * Sprite.Size * room)
+            : default;
     }
 
     /// <summary>Whether something changes the mesh after it is built, perhaps making it see-through.</summary>
