@@ -60,6 +60,11 @@ sealed class Occlusion
             var batch = from.Batches[b];
             if (!FindApplying(PieceBounds(from, batch, first, end).Intersect(batch.Clip), first))
                 continue;
+            if (_applyingCount == 0)
+            {
+                CopyPiece(from, batch, first, end, to);
+                continue;
+            }
 
             for (var i = first; i + 2 < end; i += 3)
             {
@@ -74,6 +79,20 @@ sealed class Occlusion
         }
 
         _occluders.Clear();
+    }
+
+    /// <summary>Copies a piece that nothing hides as it is, its vertices shared between its triangles.</summary>
+    static void CopyPiece(TriangleStream from, in Batch batch, int first, int end, TriangleStream to)
+    {
+        var (lowest, highest) = (int.MaxValue, int.MinValue);
+        for (var i = first; i < end; i++)
+            (lowest, highest) = (Math.Min(lowest, from.Indexes[i]), Math.Max(highest, from.Indexes[i]));
+
+        var start = to.Begin(batch.Sheet, batch.Shader, batch.Clip, batch.Tone, batch.Exact, highest - lowest + 1, end - first);
+        for (var v = batch.FirstVertex + lowest; v <= batch.FirstVertex + highest; v++)
+            to.AddVertex(from.Positions[v], from.Texels[v], from.Colors[v]);
+        for (var i = first; i < end; i++)
+            to.AddIndex(start + from.Indexes[i] - lowest);
     }
 
     static Rect PieceBounds(TriangleStream stream, in Batch batch, int first, int end)
