@@ -82,6 +82,23 @@ public sealed class DrawingLessTests : IDisposable
         Assert.Equal([Color.Blue, Color.Blue, Lime], [frame.At(0, 0), frame.At(0, 135), frame.At(138, 138)]);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(-100)]
+    public void A_turned_opaque_sprite_hides_the_upright_square_in_its_middle(float degrees)
+    {
+        var turned = Swatches.Svg("""<rect width="100" height="100" fill="blue"/>""");
+        _driver.Spawn(new SpriteRenderer { Sprite = turned, SortingOrder = 1 }).Owner.Scaled(3).Turned(degrees);
+        var frame = Draw();
+
+        var (cos, sin) = MathF.SinCos(degrees * MathF.PI / 180);
+        var square = SpriteSide / (MathF.Abs(cos) + MathF.Abs(sin)) - 2;
+        var expected = 2 * SpriteSide * SpriteSide - square * square;
+        Assert.InRange(_surface.FilledArea, 0.98 * expected, 1.02 * expected);
+        Assert.Equal([Color.Blue, Lime], [frame.At(0, 0), frame.At(degrees < 0 ? -145 : 145, 145)]);
+    }
+
     [Fact]
     public void A_round_sprite_fills_little_more_than_its_disc_and_hides_what_lies_wholly_behind_it()
     {

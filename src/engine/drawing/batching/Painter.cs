@@ -113,14 +113,35 @@ sealed class Painter(GRContext? gpu) : IDisposable
     /// </summary>
     public void Covers(Rect area, in Brush brush, int mark)
     {
-        // Whatever the texels, a translucent tint, an added glow or a turned rectangle leaves something behind to be seen.
-        if (brush.Tint.A < 1 || brush.Shader == Shader.Additive || brush.ToSurface.M12 != 0 || brush.ToSurface.M21 != 0)
+        // Whatever the texels, a translucent tint or an added glow leaves something behind to be seen.
+        if (brush.Tint.A < 1 || brush.Shader == Shader.Additive)
             return;
 
         // A pixel in from each side, for snapping and for the edge pixels that the rectangle only partly covers.
-        var hidden = area.Transformed(brush.ToSurface).Intersect(Clip).Grow(-1);
+        var upright = brush.ToSurface.M12 == 0 && brush.ToSurface.M21 == 0;
+        var covered = upright ? area.Transformed(brush.ToSurface) : UprightSquareWithin(area, brush.ToSurface);
+        var hidden = covered.Intersect(Clip).Grow(-1);
         if (hidden.Width > 0 && hidden.Height > 0)
             _batches.Hide(hidden, mark);
+    }
+
+    /// <summary>
+    /// The largest upright square round the centre of a turned rectangle that lies wholly within it, as a turning gear's
+    /// middle does at any angle; empty if the rectangle is also sheared or stretched unevenly.
+    /// </summary>
+    static Rect UprightSquareWithin(Rect area, in Matrix3x2 toSurface)
+    {
+        var (across, up) = (new Vector2(toSurface.M11, toSurface.M12), new Vector2(toSurface.M21, toSurface.M22));
+        var scale = across.Length();
+        var even = MathF.Abs(up.Length() - scale) <= ScaleTolerance * scale;
+        var square = MathF.Abs(Vector2.Dot(across, up)) <= ScaleTolerance * scale * scale;
+        if (scale <= 0 || !even || !square)
+            return default;
+
+        // Each corner of the square, turned back, must stay within the shorter half side of the rectangle.
+        var (cos, sin) = (MathF.Abs(across.X) / scale, MathF.Abs(across.Y) / scale);
+        var side = scale * Math.Min(MathF.Abs(area.Width), MathF.Abs(area.Height)) / (cos + sin);
+        return Rect.Around(Vector2.Transform(area.Centre, toSurface), new Vector2(side));
     }
 
     /// <param name="picture">Null for plain colour.</param>
