@@ -117,9 +117,10 @@ sealed class Painter(GRContext? gpu) : IDisposable
         if (brush.Tint.A < 1 || brush.Shader == Shader.Additive)
             return;
 
-        // A pixel in from each side, for snapping and for the edge pixels that the rectangle only partly covers.
         var upright = brush.ToSurface.M12 == 0 && brush.ToSurface.M21 == 0;
         var covered = upright ? area.Transformed(brush.ToSurface) : UprightSquareWithin(area, brush.ToSurface);
+
+        // A pixel in from each side, for snapping and for the edge pixels that the rectangle only partly covers.
         var hidden = covered.Intersect(Clip).Grow(-1);
         if (hidden.Width > 0 && hidden.Height > 0)
             _batches.Hide(hidden, mark);
