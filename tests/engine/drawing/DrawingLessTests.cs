@@ -111,6 +111,25 @@ public sealed class DrawingLessTests : IDisposable
         Assert.Equal([Color.Blue, Color.Blue, Color.White], [frame.At(0, 0), frame.At(0, 295), frame.At(250, 250)]);
     }
 
+    [Fact]
+    public void Of_a_letter_only_the_part_round_its_ink_is_drawn()
+    {
+        // A full stop is a small dot low in a box that holds the tallest letters and the deepest.
+        _driver.ShowCanvas(new SceneObject("Dots")
+            .With(new Label { Text = "...", Color = Color.Blue, Style = new TextStyle { Size = 200 } })
+            .Sized(600, 300).Anchored(Anchor.Centre, 0, 400));
+        var frame = Draw();
+
+        var ink = 0;
+        for (var y = 250; y < 550; y++)
+        {
+            for (var x = -300; x < 300; x++)
+                ink += frame.At(x, y) == Color.White ? 0 : 1;
+        }
+
+        Assert.InRange(_surface.FilledArea - SpriteSide * SpriteSide, ink, 2 * ink);
+    }
+
     static void AssertNear(Color expected, Color seen)
     {
         const float Tolerance = 2.5f / 255;

@@ -166,8 +166,27 @@ sealed class Painter(GRContext? gpu) : IDisposable
             brush = brush with { ToSurface = brush.ToSurface * Matrix3x2.CreateTranslation(0, Snap(top) - top) };
         }
 
-        Add(_rasters.Find(glyph, brush.Scale), corners, QuadTriangles, brush, default);
+        var raster = _rasters.Find(glyph, brush.Scale);
+        if (raster.Outline is not { } outline || !IsPlainQuad(corners))
+        {
+            Add(raster, corners, QuadTriangles, brush, default);
+            return;
+        }
+
+        // Only the part round what can be seen; the corners' one colour holds anywhere within.
+        Span<Vertex> shown = stackalloc Vertex[outline.Length];
+        var origin = corners[0].Position;
+        var (across, up) = (corners[3].Position - origin, corners[1].Position - origin);
+        for (var i = 0; i < outline.Length; i++)
+            shown[i] = corners[0] with { Position = origin + across * outline[i].X + up * outline[i].Y, Uv = outline[i] };
+        Add(raster, shown, FanTriangles[outline.Length], brush, default);
     }
+
+    /// <summary>A whole picture over a parallelogram, in the order of <see cref="Mesh.AddQuad"/>, all in one colour.</summary>
+    static bool IsPlainQuad(ReadOnlySpan<Vertex> corners) =>
+        corners[0].Uv == Vector2.Zero && corners[1].Uv == Vector2.UnitY && corners[2].Uv == Vector2.One && corners[3].Uv == Vector2.UnitX
+        && corners[1].Position - corners[0].Position == corners[2].Position - corners[3].Position
+        && corners[1].Color == corners[0].Color && corners[2].Color == corners[0].Color && corners[3].Color == corners[0].Color;
 
     public void Dispose() => _rasters.Dispose();
 

@@ -145,15 +145,15 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
         {
             Generation = _generation,
         };
-        if (repeats || !picture.FillsTexels)
+        if (repeats)
             return raster;
 
-        return raster with
-        {
-            Opaque = OpaqueCore.Of(bitmap, extent),
-            Outline = VisibleOutline.Of(bitmap, extent, out var isOpaque),
-            IsOpaque = isOpaque,
-        };
+        // A glyph's box holds the ascent and descent of every letter, so most of it is empty; nothing of it is opaque.
+        var outline = VisibleOutline.Of(bitmap, extent, out var isOpaque);
+        if (!picture.FillsTexels)
+            return raster with { Outline = outline };
+
+        return raster with { Opaque = OpaqueCore.Of(bitmap, extent), Outline = outline, IsOpaque = isOpaque };
     }
 
     (Sheet, SKPointI) Reserve(int width, int height)
