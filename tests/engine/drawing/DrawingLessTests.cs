@@ -112,6 +112,19 @@ public sealed class DrawingLessTests : IDisposable
     }
 
     [Fact]
+    public void The_clear_middle_of_a_ring_is_left_undrawn_and_what_lies_behind_shows_through()
+    {
+        var ring = Swatches.Svg("""<circle cx="50" cy="50" r="45" fill="none" stroke="blue" stroke-width="10"/>""");
+        _driver.Spawn(new SpriteRenderer { Sprite = ring, SortingOrder = 1 }).Owner.Scaled(6);
+        var frame = Draw();
+
+        // Its octagon alone would fill about 0.83 of its square, and the largest square within its hole is 0.32 of it.
+        const float RingSide = 2 * SpriteSide;
+        Assert.InRange(_surface.FilledArea - SpriteSide * SpriteSide, 0.45 * RingSide * RingSide, 0.6 * RingSide * RingSide);
+        Assert.Equal([Lime, Color.White, Color.Blue], [frame.At(0, 0), frame.At(0, 200), frame.At(0, 270)]);
+    }
+
+    [Fact]
     public void Of_a_letter_only_the_part_round_its_ink_is_drawn()
     {
         // A full stop is a small dot low in a box that holds the tallest letters and the deepest.

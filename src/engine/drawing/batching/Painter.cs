@@ -13,6 +13,9 @@ sealed class Painter(GRContext? gpu) : IDisposable
     /// <summary>How far from a pixel a texel may lie and still be taken for it: far below what an eight-bit colour shows.</summary>
     const float TexelTolerance = 0.002f;
 
+    /// <summary>A smaller clear middle is drawn over, since leaving it out costs more triangles than it saves pixels.</summary>
+    const float LeastHoleArea = 32 * 32;
+
     static readonly int[] QuadTriangles = [0, 1, 2, 2, 3, 0];
     static readonly Vector2[] QuadCorners = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX];
 
@@ -79,12 +82,57 @@ sealed class Painter(GRContext? gpu) : IDisposable
         // Blending what is opaque anyway costs a read of every pixel under it.
         var shader = raster.IsOpaque && brush.Shader == Shader.Transparent && brush.Tint.A >= 1 ? Shader.Opaque : brush.Shader;
         var exact = IsTexelExact(raster, area, brush);
-        _batches.Begin(raster.Sheet, shader, Clip, corners.Length, FanTriangles[corners.Length], exact);
-        foreach (var corner in corners)
-            _batches.AddVertex(Vector2.Transform(area.PointAt(corner), brush.ToSurface), raster.TexelAt(corner), color);
+        if (AreaOf(raster.Hole) * AreaOf(area) * MathF.Abs(brush.ToSurface.GetDeterminant()) >= LeastHoleArea)
+        {
+            AddAround(raster.Hole, corners, area, brush, raster, shader, exact);
+        }
+        else
+        {
+            _batches.Begin(raster.Sheet, shader, Clip, corners.Length, FanTriangles[corners.Length], exact);
+            foreach (var corner in corners)
+                _batches.AddVertex(Vector2.Transform(area.PointAt(corner), brush.ToSurface), raster.TexelAt(corner), color);
+        }
+
         if (raster.Opaque.Width > 0)
             Covers(Rect.Between(area.PointAt(raster.Opaque.Min), area.PointAt(raster.Opaque.Max)), brush, mark);
     }
+
+    /// <summary>Draws a picture's outline, given in uv, less the clear middle of a ring or a frame: up to four strips round it.</summary>
+    void AddAround(Rect hole, ReadOnlySpan<Vector2> outline, Rect area, in Brush brush, Raster raster, Shader shader, bool exact)
+    {
+        // Each cut of a convex polygon adds a corner at most.
+        const int MostCorners = 8 + 4;
+        Span<Corner> rest = stackalloc Corner[MostCorners], strip = stackalloc Corner[MostCorners], further = stackalloc Corner[MostCorners];
+        Span<Vector2> strips = stackalloc Vector2[4 * MostCorners];
+        Span<int> triangles = stackalloc int[4 * 3 * (MostCorners - 2)];
+        for (var i = 0; i < outline.Length; i++)
+            rest[i] = new Corner(outline[i], default, default);
+
+        var (count, vertexCount, indexCount) = (outline.Length, 0, 0);
+        ReadOnlySpan<(int Axis, float Limit, bool Below)> sides =
+            [(0, hole.X, true), (0, hole.Max.X, false), (1, hole.Y, true), (1, hole.Max.Y, false)];
+        foreach (var (axis, limit, below) in sides)
+        {
+            var kept = PolygonCut.Keep(rest[..count], strip, axis, limit, below);
+            for (var k = 1; k + 1 < kept; k++)
+            {
+                triangles[indexCount++] = vertexCount;
+                triangles[indexCount++] = vertexCount + k;
+                triangles[indexCount++] = vertexCount + k + 1;
+            }
+
+            for (var k = 0; k < kept; k++)
+                strips[vertexCount++] = strip[k].Position;
+            count = PolygonCut.Keep(rest[..count], further, axis, limit, !below);
+            further[..count].CopyTo(rest);
+        }
+
+        _batches.Begin(raster.Sheet, shader, Clip, vertexCount, triangles[..indexCount], exact);
+        foreach (var uv in strips[..vertexCount])
+            _batches.AddVertex(Vector2.Transform(area.PointAt(uv), brush.ToSurface), raster.TexelAt(uv), brush.Tint.Argb);
+    }
+
+    static float AreaOf(Rect area) => MathF.Abs(area.Width * area.Height);
 
     /// <summary>
     /// Lays a flat colour over everything drawn so far, without drawing it, if it covers the whole screen; false if it does

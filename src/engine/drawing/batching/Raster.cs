@@ -9,6 +9,9 @@ sealed record Raster(Sheet Sheet, int Level, Vector2 Origin, Vector2 Extent, Ras
     /// <summary>In uv, a rectangle where the raster is wholly opaque; empty if none was found.</summary>
     public Rect Opaque { get; init; }
 
+    /// <summary>In uv, a rectangle round the middle where the raster is wholly clear, as in a ring; empty if none was found.</summary>
+    public Rect Hole { get; init; }
+
     /// <summary>Which of the store's window scales it was made for.</summary>
     public int Generation { get; init; }
 

@@ -153,7 +153,13 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
         if (!picture.FillsTexels)
             return raster with { Outline = outline };
 
-        return raster with { Opaque = OpaqueCore.Of(bitmap, extent), Outline = outline, IsOpaque = isOpaque };
+        return raster with
+        {
+            Opaque = EvenCore.Of(bitmap, extent, byte.MaxValue),
+            Hole = EvenCore.Of(bitmap, extent, 0),
+            Outline = outline,
+            IsOpaque = isOpaque,
+        };
     }
 
     (Sheet, SKPointI) Reserve(int width, int height)

@@ -2,17 +2,19 @@ using SkiaSharp;
 
 namespace Scrapfall.Engine;
 
-/// <summary>Finds a large rectangle round a raster's centre where every texel is opaque, for what it covers to go undrawn.</summary>
-static class OpaqueCore
+/// <summary>
+/// Finds a large rectangle round a raster's centre where every texel is opaque, for what it covers to go undrawn, or wholly
+/// clear, for the middle of a ring or a frame to go undrawn.
+/// </summary>
+static class EvenCore
 {
-    const byte Opaque = 255;
-
     /// <summary>Smaller rasters are not worth scanning.</summary>
     const int FewestTexels = 32 * 32;
 
-    /// <summary>In uv, from the bottom left; empty if the centre is not opaque.</summary>
+    /// <summary>In uv, from the bottom left; empty if the centre's alpha is another.</summary>
     /// <param name="extent">The picture's size in texels, which may be a little less than the bitmap's.</param>
-    public static Rect Of(SKBitmap bitmap, Vector2 extent)
+    /// <param name="alpha">What every texel within must hold.</param>
+    public static Rect Of(SKBitmap bitmap, Vector2 extent, byte alpha)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
         if (width * height < FewestTexels)
@@ -29,13 +31,13 @@ static class OpaqueCore
         {
             foreach (var y in (ReadOnlySpan<int>)[cy - d, cy + d])
             {
-                if (!IsOpaque(pixels, rowBytes, cx, y))
+                if (!Holds(pixels, rowBytes, alpha, cx, y))
                     return ToUv(best, extent);
 
                 var (l, r) = (cx, cx + 1);
-                while (l > left && IsOpaque(pixels, rowBytes, l - 1, y))
+                while (l > left && Holds(pixels, rowBytes, alpha, l - 1, y))
                     l--;
-                while (r < right && IsOpaque(pixels, rowBytes, r, y))
+                while (r < right && Holds(pixels, rowBytes, alpha, r, y))
                     r++;
                 (left, right) = (l, r);
             }
@@ -48,7 +50,7 @@ static class OpaqueCore
         return ToUv(best, extent);
     }
 
-    static bool IsOpaque(ReadOnlySpan<byte> pixels, int rowBytes, int x, int y) => pixels[y * rowBytes + 4 * x + 3] == Opaque;
+    static bool Holds(ReadOnlySpan<byte> pixels, int rowBytes, byte alpha, int x, int y) => pixels[y * rowBytes + 4 * x + 3] == alpha;
 
     /// <summary>A texel in from each side, since filtering blends the edge texels with their neighbours.</summary>
     static Rect ToUv((long Area, int Top, int Bottom, int Left, int Right) texels, Vector2 extent)
