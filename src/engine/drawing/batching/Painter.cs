@@ -102,7 +102,9 @@ sealed class Painter(GRContext? gpu) : IDisposable
     {
         // Each cut of a convex polygon adds a corner at most.
         const int MostCorners = 8 + 4;
-        Span<Corner> rest = stackalloc Corner[MostCorners], strip = stackalloc Corner[MostCorners], further = stackalloc Corner[MostCorners];
+        Span<Corner> rest = stackalloc Corner[MostCorners];
+        Span<Corner> strip = stackalloc Corner[MostCorners];
+        Span<Corner> further = stackalloc Corner[MostCorners];
         Span<Vector2> strips = stackalloc Vector2[4 * MostCorners];
         Span<int> triangles = stackalloc int[4 * 3 * (MostCorners - 2)];
         for (var i = 0; i < outline.Length; i++)
