@@ -15,6 +15,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Vector2 Centre => Min + Size / 2;
 
+    /// <summary>Never negative, even where a mirrored rectangle's size is.</summary>
+    public float Area => MathF.Abs(Width * Height);
+
     public static Rect Between(Vector2 corner, Vector2 opposite) =>
         new(Vector2.Min(corner, opposite), Vector2.Abs(opposite - corner));
 

@@ -24,7 +24,7 @@ sealed class Occlusion
     /// <summary>Hides, behind an opaque area of the surface, the triangles that came before the index <paramref name="mark"/>.</summary>
     public void Add(Rect area, int mark)
     {
-        if (area.Width * area.Height < SmallestArea)
+        if (area.Area < SmallestArea)
             return;
 
         if (_occluders.Count < MostOccluders)
@@ -36,11 +36,11 @@ sealed class Occlusion
         var smallest = 0;
         for (var i = 1; i < _occluders.Count; i++)
         {
-            if (AreaOf(_occluders[i].Area) < AreaOf(_occluders[smallest].Area))
+            if (_occluders[i].Area.Area < _occluders[smallest].Area.Area)
                 smallest = i;
         }
 
-        if (AreaOf(_occluders[smallest].Area) < AreaOf(area))
+        if (_occluders[smallest].Area.Area < area.Area)
             _occluders[smallest] = (area, mark);
     }
 
@@ -107,8 +107,6 @@ sealed class Occlusion
         return end > first ? Rect.Between(min, max) : default;
     }
 
-    static float AreaOf(Rect area) => area.Width * area.Height;
-
     static bool Inside(Rect inner, Rect outer) =>
         inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
@@ -129,7 +127,7 @@ sealed class Occlusion
             if (Inside(bounds, area))
                 return false;
 
-            var overlap = AreaOf(area.Intersect(bounds));
+            var overlap = area.Intersect(bounds).Area;
             var place = _applyingCount;
             while (place > 0 && _applyingOverlap[place - 1] < overlap)
                 place--;

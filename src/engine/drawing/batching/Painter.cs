@@ -82,7 +82,7 @@ sealed class Painter(GRContext? gpu) : IDisposable
         // Blending what is opaque anyway costs a read of every pixel under it.
         var shader = raster.IsOpaque && brush.Shader == Shader.Transparent && brush.Tint.A >= 1 ? Shader.Opaque : brush.Shader;
         var exact = IsTexelExact(raster, area, brush);
-        if (AreaOf(raster.Hole) * AreaOf(area) * MathF.Abs(brush.ToSurface.GetDeterminant()) >= LeastHoleArea)
+        if (raster.Hole.Area * area.Area * MathF.Abs(brush.ToSurface.GetDeterminant()) >= LeastHoleArea)
         {
             AddAround(raster.Hole, corners, area, brush, raster, shader, exact);
         }
@@ -133,8 +133,6 @@ sealed class Painter(GRContext? gpu) : IDisposable
         foreach (var uv in strips[..vertexCount])
             _batches.AddVertex(Vector2.Transform(area.PointAt(uv), brush.ToSurface), raster.TexelAt(uv), brush.Tint.Argb);
     }
-
-    static float AreaOf(Rect area) => MathF.Abs(area.Width * area.Height);
 
     /// <summary>
     /// Lays a flat colour over everything drawn so far, without drawing it, if it covers the whole screen; false if it does

@@ -148,8 +148,9 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
         if (repeats)
             return raster;
 
-        // A glyph's box holds the ascent and descent of every letter, so most of it is empty; nothing of it is opaque.
         var outline = VisibleOutline.Of(bitmap, extent, out var isOpaque);
+
+        // A glyph's box holds the ascent and descent of every letter, so most of it is empty; nothing of it is opaque.
         if (!picture.FillsTexels)
             return raster with { Outline = outline };
 
