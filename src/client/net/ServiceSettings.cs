@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Scrapfall.Services;
 
 /// <summary>
@@ -7,6 +9,11 @@ namespace Scrapfall.Services;
 public sealed record ServiceSettings
 {
     public const string FileName = "settings.json";
+
+    /// <summary>Far above any real settings, which take a few hundred bytes.</summary>
+    const int LimitBytes = 256 * 1024;
+
+    static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     static readonly PerRun<ServiceSettings> Loaded = new(() => Load(Path.Combine(App.DataFolder, FileName)));
 
@@ -32,14 +39,19 @@ public sealed record ServiceSettings
     {
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllText(path)) : new ServiceSettings();
+            // A pipe or a device at the name is refused without waiting on it, and a huge file without reading it.
+            var bytes = DiskFiles.Read(path, LimitBytes, followLinks: true);
+            return bytes is null ? new ServiceSettings() : Parse(StrictText.GetString(WithoutByteOrderMark(bytes)));
         }
-        catch (Exception error) when (error is JsonException || error.IsFileError())
+        catch (Exception error) when (error is JsonException or DecoderFallbackException || error.IsFileError())
         {
             Log.Error($"{FileName} cannot be used, so the default settings apply: {error.Message}");
             return new ServiceSettings();
         }
     }
+
+    static ReadOnlySpan<byte> WithoutByteOrderMark(ReadOnlySpan<byte> bytes) =>
+        bytes.StartsWith("\uFEFF"u8) ? bytes[3..] : bytes;
 
     static ServiceSettings Parse(string text)
     {

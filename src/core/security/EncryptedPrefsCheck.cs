@@ -5,18 +5,19 @@ namespace LumPlugin.Security;
 
 /// <summary>
 /// Finds damaged entries of <see cref="EncryptedPrefs"/> in a save before it is loaded: an entry that does not decipher,
-/// or whose text its key cannot hold. Only the keys it is told of are checked; any other entry may belong to someone else.
+/// or whose text its key cannot hold, such as a number that is not finite or one below zero where the game never goes.
+/// Only the keys it is told of are checked; any other entry may belong to someone else.
 /// </summary>
 public sealed class EncryptedPrefsCheck
 {
     static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    readonly Dictionary<string, (string Key, SavedKind Kind)> _byStoredKey = [];
+    readonly Dictionary<string, SavedKey> _byStoredKey = [];
 
-    public EncryptedPrefsCheck(IEnumerable<(string Key, SavedKind Kind)> kinds)
+    public EncryptedPrefsCheck(IEnumerable<SavedKey> keys)
     {
-        foreach (var (key, kind) in kinds)
-            _byStoredKey.Add(MD5Util.GetMD5(key), (key, kind));
+        foreach (var key in keys)
+            _byStoredKey.Add(MD5Util.GetMD5(key.Key), key);
     }
 
     /// <summary>A few words on what is wrong with a stored entry, or null when it reads or is not one of ours.</summary>
@@ -32,7 +33,7 @@ public sealed class EncryptedPrefsCheck
             return null;
         if (Decipher(cipher) is not { } text)
             return $"\"{known.Key}\" does not decipher";
-        return Holds(known.Kind, text) ? null : $"\"{known.Key}\" is not {Describe(known.Kind)}";
+        return Holds(known, text) ? null : $"\"{known.Key}\" is not {Describe(known)}";
     }
 
     static string? Decipher(string cipher)
@@ -50,20 +51,24 @@ public sealed class EncryptedPrefsCheck
         }
     }
 
-    static bool Holds(SavedKind kind, string text) => kind switch
+    static bool Holds(SavedKey key, string text) => key.Kind switch
     {
         SavedKind.Bool => bool.TryParse(text, out _),
-        SavedKind.Int => NumberText.ToInt(text) is not null,
-        SavedKind.Long => NumberText.ToLong(text) is not null,
-        SavedKind.Float => NumberText.ToFloat(text) is not null,
-        SavedKind.Double => NumberText.ToDouble(text) is not null,
+        SavedKind.Int => NumberText.ToInt(text) is { } whole && InRange(key, whole),
+        SavedKind.Long => NumberText.ToLong(text) is { } whole && InRange(key, whole),
+        SavedKind.Float => NumberText.ToFloat(text) is { } real && float.IsFinite(real) && InRange(key, real),
+        SavedKind.Double => NumberText.ToDouble(text) is { } real && double.IsFinite(real) && InRange(key, real),
         _ => true,
     };
 
-    static string Describe(SavedKind kind) => kind switch
+    static bool InRange(SavedKey key, double value) => value >= 0 || !key.NeverNegative;
+
+    static string Describe(SavedKey key) => (key.Kind, key.NeverNegative) switch
     {
-        SavedKind.Bool => "a yes or no",
-        SavedKind.Int or SavedKind.Long => "a whole number",
-        _ => "a number",
+        (SavedKind.Bool, _) => "a yes or no",
+        (SavedKind.Int or SavedKind.Long, false) => "a whole number",
+        (SavedKind.Int or SavedKind.Long, true) => "a whole number of zero or more",
+        (_, false) => "a finite number",
+        (_, true) => "a finite number of zero or more",
     };
 }

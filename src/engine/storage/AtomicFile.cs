@@ -1,58 +1,60 @@
 namespace Scrapfall.Engine;
 
-/// <summary>Writes a file whole or not at all, whenever the process dies and however full the disk is.</summary>
+/// <summary>Writes files whole or not at all, whenever the process dies, however full the disk is and whatever the power does.</summary>
 public static class AtomicFile
 {
     /// <summary>Ends the name of a file while it is being written. A killed process may leave one behind.</summary>
     public const string TemporarySuffix = ".tmp";
 
-    /// <summary>
-    /// Creates or replaces a file that only its owner can read, and its folder if need be. What it held before is copied to
-    /// <paramref name="olderCopy"/>, if one is named, so that at every moment both names hold a whole file.
-    /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, string? olderCopy = null)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temporary = WriteBeside(path, bytes);
-        try
-        {
-            // Renaming the newest to the older name would leave no newest for a moment, and deleting the older first would
-            // leave no older: a copy renamed over the older leaves both.
-            if (olderCopy is not null && File.Exists(path))
-                File.Move(WriteBeside(olderCopy, File.ReadAllBytes(path)), olderCopy, overwrite: true);
-            File.Move(temporary, path, overwrite: true);
-        }
-        catch when (File.Exists(temporary))
-        {
-            File.Delete(temporary);
-            throw;
-        }
-    }
+    /// <summary>Creates or replaces a file that only its owner can read, and its folder if need be.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Write([(path, bytes.ToArray())]);
 
-    /// <summary>Writes the bytes to disk under the temporary name of the path, and returns that name.</summary>
-    static string WriteBeside(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// Creates or replaces files of one folder, in the order given, each whole or not at all. Every file is on disk before
+    /// the first takes its name, and every name is on disk when this returns; on a failure no temporary file is left.
+    /// </summary>
+    public static void Write(IReadOnlyList<(string Path, byte[] Bytes)> files)
     {
-        var temporary = path + TemporarySuffix;
+        var folder = Path.GetDirectoryName(Path.GetFullPath(files[0].Path))!;
+        Directory.CreateDirectory(folder);
+        var written = new List<string>(files.Count);
         try
         {
-            WriteToDisk(temporary, bytes);
-            return temporary;
+            foreach (var (path, bytes) in files)
+            {
+                written.Add(path + TemporarySuffix);
+                WriteToDisk(written[^1], bytes);
+            }
+
+            for (var file = 0; file < files.Count; file++)
+                File.Move(written[file], files[file].Path, overwrite: true);
+            written.Clear();
+            DiskFiles.SyncFolder(folder);
         }
-        catch when (File.Exists(temporary))
+        finally
         {
-            File.Delete(temporary);
-            throw;
+            foreach (var temporary in written)
+                DeleteIfFile(temporary);
         }
     }
 
     static void WriteToDisk(string path, ReadOnlySpan<byte> bytes)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
+        // A file left by a killed run is ours to replace; a new one is made afresh, which no pipe or link at the name can
+        // redirect or hold up.
+        DeleteIfFile(path);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         using var file = new FileStream(path, options);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
+    }
+
+    static void DeleteIfFile(string path)
+    {
+        if (DiskFiles.KindOf(path) == FileKind.File)
+            File.Delete(path);
     }
 }

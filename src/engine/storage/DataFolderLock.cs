@@ -29,6 +29,9 @@ sealed class DataFolderLock : IDisposable
 
     static FileStream Open(string path, string folder)
     {
+        // Opening a pipe would wait for a reader; the game leaves before it logs anything of this folder's.
+        if (DiskFiles.KindOf(path) is FileKind.Folder or FileKind.Other)
+            Obstacles.SetAside(path, "in-the-way");
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);

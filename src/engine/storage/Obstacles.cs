@@ -9,9 +9,13 @@ static class Obstacles
         for (var number = 1; ; number++)
         {
             var aside = $"{path}.{label}-{number}";
-            if (Occupied(aside))
+            if (DiskFiles.KindOf(aside) != FileKind.Missing)
                 continue;
-            if (IsFolder(path))
+
+            // A link, a pipe or a device is renamed itself, never what it leads to.
+            if (!OperatingSystem.IsWindows())
+                PosixFiles.Move(path, aside);
+            else if (DiskFiles.KindOf(path) == FileKind.Folder)
                 Directory.Move(path, aside);
             else
                 File.Move(path, aside);
@@ -19,16 +23,12 @@ static class Obstacles
         }
     }
 
-    /// <summary>Clears the name for a plain file: a folder or a link there, even a dangling one, is moved aside.</summary>
+    /// <summary>Clears the name for a regular file: anything else there, even a dangling link, is moved aside.</summary>
     public static void Clear(string path)
     {
-        if (!IsFolder(path) && new FileInfo(path).LinkTarget is null)
+        if (DiskFiles.KindOf(path) is FileKind.Missing or FileKind.File)
             return;
         var aside = SetAside(path, "in-the-way");
         Log.Warning($"What stood in the way of {Path.GetFileName(path)} was not a file; it was moved to {Path.GetFileName(aside)}.");
     }
-
-    static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
-
-    static bool Occupied(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 }

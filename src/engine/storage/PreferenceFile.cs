@@ -1,8 +1,10 @@
+using System.Threading;
+
 namespace Scrapfall.Engine;
 
 /// <summary>
 /// The save on disk: the newest copy, an older one that is a save behind it, and the save as this run found it, which
-/// nothing the run does can touch.
+/// nothing the run does can touch but <see cref="Erase"/>.
 /// </summary>
 sealed class PreferenceFile(string folder, PreferenceCheck? check)
 {
@@ -10,9 +12,15 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     public const string OlderName = "preferences.older.json";
     public const string StartName = "preferences.start.json";
 
+    /// <summary>Far above any save the game writes, which is a few kilobytes.</summary>
+    public const int LimitBytes = 1024 * 1024;
+
     readonly string _path = Path.Combine(folder, NewestName);
     readonly string _olderPath = Path.Combine(folder, OlderName);
     readonly string _startPath = Path.Combine(folder, StartName);
+    readonly Lock _gate = new();
+    readonly HashSet<string> _erased = [];
+    bool _startHoldsErased;
 
     /// <summary>
     /// The newest copy in which every value reads, or no entries when there is none. Every damaged copy is set aside, and
@@ -27,11 +35,9 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         {
             foreach (var path in (string[])[_path, _olderPath, _startPath])
             {
-                if (ReadIfThere(path) is not { } bytes)
-                    continue;
-                if (ReadOrSetAside(path, bytes) is { } copy)
+                if (ReadOrSetAside(path, out var damaged) is { } copy)
                     loaded ??= copy;
-                else
+                else if (damaged)
                     setAside++;
             }
         }
@@ -53,40 +59,123 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         return loaded.Entries;
     }
 
+    /// <summary>
+    /// Writes the entries as the newest copy, and what the newest held as the older. Where a key has been erased, it leaves
+    /// the older copy and the start copy too.
+    /// </summary>
     public void Write(KeyValuePair<string, object>[] entries)
     {
         ClearWay(_path);
         ClearWay(_olderPath);
-        AtomicFile.Write(_path, PreferenceFormat.Write(entries), _olderPath);
+        string[] erased;
+        lock (_gate)
+            erased = [.. _erased];
+
+        List<(string, byte[])> files = [];
+        if (ReadNewestForOlder() is { } newest)
+            files.Add((_olderPath, Without(newest, erased)));
+        files.Add((_path, PreferenceFormat.Write(entries)));
+        AtomicFile.Write(files);
+        RemoveFromStart(erased);
     }
 
-    /// <summary>Moves aside what would stop a copy from being written, so that one stray folder cannot stop saving for good.</summary>
+    /// <summary>Takes the key out of every copy, the one from the start of the run too, with the next write.</summary>
+    public void Erase(string key)
+    {
+        lock (_gate)
+        {
+            _erased.Add(key);
+            _startHoldsErased = true;
+        }
+    }
+
+    /// <summary>A value stored under an erased key belongs in the copies again.</summary>
+    public void Unerase(string key)
+    {
+        lock (_gate)
+            _erased.Remove(key);
+    }
+
+    /// <summary>Moves aside what would stop a copy from being written, so that one stray entry cannot stop saving for good.</summary>
     static void ClearWay(string path)
     {
         Obstacles.Clear(path);
         Obstacles.Clear(path + AtomicFile.TemporarySuffix);
     }
 
-    static byte[]? ReadIfThere(string path)
+    byte[]? ReadNewestForOlder()
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+            return DiskFiles.Read(_path, LimitBytes);
         }
-        catch (FileNotFoundException)
+        catch (TooLargeException)
         {
-            // A link to nowhere holds no copy.
+            // Something else wrote it, and copying it would only spread it.
+            var aside = Obstacles.SetAside(_path, "damaged");
+            Log.Warning($"{NewestName} is damaged (it is larger than any save) and was set aside as {Path.GetFileName(aside)}.");
             return null;
         }
     }
 
-    Copy? ReadOrSetAside(string path, byte[] bytes)
+    void RemoveFromStart(string[] erased)
     {
-        var entries = PreferenceFormat.Read(bytes);
-        var damage = entries is null ? "it is not a whole save" : FindDamage(entries);
-        if (damage is null)
-            return new Copy(path, bytes, entries!);
+        lock (_gate)
+        {
+            if (!_startHoldsErased)
+                return;
+            _startHoldsErased = false;
+        }
 
+        try
+        {
+            if (DiskFiles.Read(_startPath, LimitBytes) is { } start && Without(start, erased) is var kept && kept != start)
+                AtomicFile.Write(_startPath, kept);
+        }
+        catch
+        {
+            lock (_gate)
+                _startHoldsErased = true;
+            throw;
+        }
+    }
+
+    static byte[] Without(byte[] bytes, string[] keys)
+    {
+        if (keys.Length == 0 || PreferenceFormat.Read(bytes, out _) is not { } entries || !keys.Any(entries.ContainsKey))
+            return bytes;
+        foreach (var key in keys)
+            entries.Remove(key);
+        return PreferenceFormat.Write(entries);
+    }
+
+    /// <summary>The copy under the name, or null when there is none or it was damaged and has been set aside.</summary>
+    Copy? ReadOrSetAside(string path, out bool damaged)
+    {
+        damaged = false;
+        byte[]? bytes;
+        string? damage;
+        try
+        {
+            bytes = DiskFiles.Read(path, LimitBytes);
+            if (bytes is null)
+                return null;
+            var entries = PreferenceFormat.Read(bytes, out damage);
+            damage ??= FindDamage(entries!);
+            if (damage is null)
+                return new Copy(path, bytes, entries!);
+        }
+        catch (NotAFileException)
+        {
+            Obstacles.Clear(path);
+            return null;
+        }
+        catch (TooLargeException)
+        {
+            damage = "it is larger than any save";
+        }
+
+        damaged = true;
         var aside = Obstacles.SetAside(path, "damaged");
         Log.Warning($"{Path.GetFileName(path)} is damaged ({damage}) and was set aside as {Path.GetFileName(aside)}.");
         return null;

@@ -10,18 +10,20 @@ sealed class PreferenceStore : IDisposable
 
     readonly DataFolderLock _lock;
     readonly Dictionary<string, object> _entries;
+    readonly PreferenceFile _file;
     readonly SnapshotWriter _writer;
+    readonly HashSet<string> _erased = [];
     double _nextSaveSeconds;
     bool _changed;
 
     public PreferenceStore(string folder, PreferenceCheck? check)
     {
-        var file = new PreferenceFile(folder, check);
-        _writer = new SnapshotWriter(file.Write);
+        _file = new PreferenceFile(folder, check);
+        _writer = new SnapshotWriter(_file.Write);
         _lock = new DataFolderLock(folder);
         try
         {
-            _entries = file.Load();
+            _entries = _file.Load();
         }
         catch
         {
@@ -42,17 +44,21 @@ sealed class PreferenceStore : IDisposable
     {
         if (Get(key) is T stored && stored.Equals(value))
             return;
-        _entries[key] = value;
-        _changed = true;
+        Store(key, value);
     }
 
-    public void SetDeferred(string key, IDeferredText text)
-    {
-        _entries[key] = text;
-        _changed = true;
-    }
+    public void SetDeferred(string key, IDeferredText text) => Store(key, text);
 
     public void Delete(string key) => _changed |= _entries.Remove(key);
+
+    /// <summary>Deletes the key, and with the next write takes it out of every copy of the save on disk.</summary>
+    public void Erase(string key)
+    {
+        Delete(key);
+        _erased.Add(key);
+        _file.Erase(key);
+        _changed = true;
+    }
 
     public void SaveIfDue(double realSeconds)
     {
@@ -70,6 +76,14 @@ sealed class PreferenceStore : IDisposable
         if (_changed || failed)
             _writer.Submit([.. _entries.Keys.Select(key => KeyValuePair.Create(key, GetSettled(key)!))]);
         _changed = false;
+    }
+
+    void Store(string key, object value)
+    {
+        _entries[key] = value;
+        _changed = true;
+        if (_erased.Count > 0 && _erased.Remove(key))
+            _file.Unerase(key);
     }
 
     /// <summary>Returns once everything is on disk, or has failed to get there even when tried once more.</summary>

@@ -38,4 +38,10 @@ public static class Preferences
     public static void SetFloat(string key, float value) => Store.Set(key, value);
 
     public static void Delete(string key) => Store.Delete(key);
+
+    /// <summary>
+    /// Deletes the key, and with the next write takes it out of every copy of the save on disk, the save as it stood at the
+    /// start of the run too: for a value, such as a password, that must not stay anywhere.
+    /// </summary>
+    public static void Erase(string key) => Store.Erase(key);
 }

@@ -47,17 +47,33 @@ public static class SavedKeys
         "shop_cash_cooldown_saved_seen",
     ];
 
+    /// <summary>
+    /// What the game never takes below zero: cash, gems, levels, counts and moments. A countdown may be stored a frame past
+    /// its end, and the trial's time left is worked out from moments, so they are not among them.
+    /// </summary>
+    static readonly string[] NeverNegative =
+    [
+        "money", "moneyPool", "expend_money", "offline_reward_owed", SeenClock.LatestKey, "shop_gems_cooldown_saved_seen",
+        "shop_cash_cooldown_saved_seen", "last_active_time", "TimeStamp", "gem", "stars", "LV", "StarNum",
+    ];
+
     /// <summary>Every key with its kind.</summary>
-    public static IEnumerable<(string Key, SavedKind Kind)> All =>
-        Texts.Select(key => (key, SavedKind.Text))
-            .Concat(Flags.Select(key => (key, SavedKind.Bool)))
-            .Concat(Wholes.Select(key => (key, SavedKind.Int)))
-            .Concat(LongWholes.Select(key => (key, SavedKind.Long)))
-            .Concat(Fractions.Select(key => (key, SavedKind.Float)))
-            .Concat(LongFractions.Select(key => (key, SavedKind.Double)));
+    public static IEnumerable<SavedKey> All =>
+        Texts.Select(key => Known(key, SavedKind.Text))
+            .Concat(Flags.Select(key => Known(key, SavedKind.Bool)))
+            .Concat(Wholes.Select(key => Known(key, SavedKind.Int)))
+            .Concat(LongWholes.Select(key => Known(key, SavedKind.Long)))
+            .Concat(Fractions.Select(key => Known(key, SavedKind.Float)))
+            .Concat(LongFractions.Select(key => Known(key, SavedKind.Double)));
 
     /// <summary>Checks a save for damage before it loads; see <see cref="PreferenceCheck"/>.</summary>
     public static PreferenceCheck Check { get; } = new EncryptedPrefsCheck(All).FindDamage;
+
+    static SavedKey Known(string key, SavedKind kind) => new(key, kind, NeverNegative.Contains(key) || IsLevelOrCount(key));
+
+    static bool IsLevelOrCount(string key) =>
+        key.EndsWith("level", StringComparison.Ordinal) || key.EndsWith("_count", StringComparison.Ordinal)
+        || key.StartsWith("star_", StringComparison.Ordinal);
 
     static IEnumerable<string> Numbered(Func<int, string> keyOfVehicle) =>
         Enumerable.Range(1, DataController.StoredCarCount).Select(keyOfVehicle);

@@ -6,15 +6,25 @@ public sealed class EncryptedPrefsCheckTests : IDisposable
 
     readonly Driver _driver = new();
     readonly EncryptedPrefsCheck _check =
-        new([("cash", SavedKind.Double), ("level", SavedKind.Int), ("done", SavedKind.Bool), ("name", SavedKind.Text)]);
+        new([
+            new("cash", SavedKind.Double, NeverNegative: true), new("level", SavedKind.Int, NeverNegative: true),
+            new("left", SavedKind.Float), new("done", SavedKind.Bool), new("name", SavedKind.Text),
+        ]);
 
     public void Dispose() => _driver.Dispose();
 
     [Theory]
     [InlineData("cash", "1234.5", null)]
-    [InlineData("cash", "-1E+300", null)]
-    [InlineData("cash", "12ab", "\"cash\" is not a number")]
-    [InlineData("level", "2147483648", "\"level\" is not a whole number")]
+    [InlineData("cash", "0", null)]
+    [InlineData("cash", "-1E+12", "\"cash\" is not a finite number of zero or more")]
+    [InlineData("cash", "NaN", "\"cash\" is not a finite number of zero or more")]
+    [InlineData("cash", "Infinity", "\"cash\" is not a finite number of zero or more")]
+    [InlineData("cash", "12ab", "\"cash\" is not a finite number of zero or more")]
+    [InlineData("left", "-0.02", null)]
+    [InlineData("left", "-Infinity", "\"left\" is not a finite number")]
+    [InlineData("left", "NaN", "\"left\" is not a finite number")]
+    [InlineData("level", "2147483648", "\"level\" is not a whole number of zero or more")]
+    [InlineData("level", "-2147483648", "\"level\" is not a whole number of zero or more")]
     [InlineData("level", "7", null)]
     [InlineData("done", "True", null)]
     [InlineData("done", "1", "\"done\" is not a yes or no")]

@@ -48,33 +48,6 @@ public sealed class SaveFailureTests
         Assert.True(runs.Holds(SaveRuns.Save, 3));
     }
 
-    [LinuxTheory]
-    [InlineData(SaveRuns.Save, false)]
-    [InlineData(SaveRuns.OlderSave, false)]
-    [InlineData(SaveRuns.Save + AtomicFile.TemporarySuffix, false)]
-    [InlineData(SaveRuns.OlderSave + AtomicFile.TemporarySuffix, false)]
-    [InlineData(SaveRuns.Save, true)]
-    [InlineData(SaveRuns.OlderSave, true)]
-    [InlineData(SaveRuns.Save + AtomicFile.TemporarySuffix, true)]
-    public void What_stands_in_the_way_of_the_save_is_moved_aside(string name, bool danglingLink)
-    {
-        using var runs = new SaveRuns();
-        runs.PlayUntil(1, 2);
-        File.Delete(runs[name]);
-        if (danglingLink)
-            File.CreateSymbolicLink(runs[name], runs["nowhere/at all"]);
-        else
-            Directory.CreateDirectory(runs[name]);
-
-        Assert.Equal(name == SaveRuns.Save ? 1 : 2, runs.PlayUntil(3, 4));
-
-        Assert.True(runs.Holds(SaveRuns.Save, 4) && runs.Holds(SaveRuns.OlderSave, 3));
-        var aside = new FileInfo(runs[name + ".in-the-way-1"]);
-        Assert.Equal(danglingLink, aside.LinkTarget is not null);
-        Assert.Equal(!danglingLink, Directory.Exists(aside.FullName));
-        Assert.Empty(runs.Errors);
-    }
-
     static void FailsWhileBlocked(SaveRuns runs, Func<IDisposable> block)
     {
         runs.PlayUntil(1, 2);

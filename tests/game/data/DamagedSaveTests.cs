@@ -38,6 +38,49 @@ public sealed partial class DamagedSaveTests : IDisposable
         Assert.Equal(5_000, game.Cash);
     }
 
+    [Fact]
+    public void A_flipped_bit_in_a_stored_key_loads_the_older_copy_which_the_next_writes_keep()
+    {
+        PlayWith(cash: 5_000);
+        var money = MD5Util.GetMD5("money");
+        var text = File.ReadAllText(_folder[Save]);
+        File.WriteAllText(_folder[Save], text.Replace(money, money[..5] + (char)(money[5] ^ 1) + money[6..], StringComparison.Ordinal));
+
+        using var game = Play();
+
+        Assert.Equal(5_000, game.Cash);
+        Assert.Contains(game.Lines, line => line.StartsWith("Loaded preferences.older.json,", StringComparison.Ordinal));
+        game.RunFor(3);
+        game.Restart();
+        Assert.Equal(5_000, game.Cash);
+    }
+
+    /// <summary>The copies are written as a build before digests would have, so that only the value's own check can tell.</summary>
+    [Theory]
+    [InlineData("money", "NaN")]
+    [InlineData("money", "Infinity")]
+    [InlineData("money", "-1E+12")]
+    [InlineData("gem", "-2147483648")]
+    [InlineData("car1level", "-1")]
+    [InlineData(SeenClock.LatestKey, "NaN")]
+    public void A_value_that_its_key_cannot_hold_loads_the_older_copy(string key, string text)
+    {
+        PlayWith(cash: 5_000);
+        AsEarlierBuild(OlderSave);
+        AsEarlierBuild(Save);
+        string cipher;
+        using (new Driver())
+            cipher = AESUtil.DefaultEncrypt(text);
+        ChangeStored(Save, key, _ => cipher);
+
+        using var game = Play();
+
+        Assert.Equal(5_000, game.Cash);
+        Assert.True(game.Data.LatestSeenTime.Value > 0 && game.Data.Car1Level.Value >= 0 && game.Gems >= 0);
+        Assert.Contains(game.Lines, line => line.Contains($"\"{key}\" is not a", StringComparison.Ordinal));
+        Assert.Contains(game.Lines, line => line.StartsWith("Loaded preferences.older.json,", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(true, 5_000)]
     [InlineData(false, DataController.StartingCash)]
@@ -64,14 +107,24 @@ public sealed partial class DamagedSaveTests : IDisposable
         game.RunFor(3);
     }
 
-    string ChangeStoredCash(string copy, Func<string, string> change)
+    string ChangeStoredCash(string copy, Func<string, string> change) => ChangeStored(copy, "money", change);
+
+    string ChangeStored(string copy, string key, Func<string, string> change)
     {
-        var money = MD5Util.GetMD5("money");
+        var stored = MD5Util.GetMD5(key);
         var text = File.ReadAllText(_folder[copy]);
-        var changed = Regex.Replace(text, $"(\"{money}\": \")([^\"]+)", match => match.Groups[1].Value + change(match.Groups[2].Value));
+        var changed = Regex.Replace(text, $"(\"{stored}\": \")([^\"]+)", match => match.Groups[1].Value + change(match.Groups[2].Value));
         Assert.NotEqual(text, changed);
         File.WriteAllText(_folder[copy], changed);
         return changed;
+    }
+
+    /// <summary>Takes out the format and the digest, which builds before them did not write.</summary>
+    void AsEarlierBuild(string copy)
+    {
+        var text = File.ReadAllText(_folder[copy]);
+        Assert.Equal(2, CheckMembers().Count(text));
+        File.WriteAllText(_folder[copy], CheckMembers().Replace(text, ""));
     }
 
     /// <summary>Enciphers every value afresh under another key, as a build with other cipher settings would have.</summary>
@@ -84,6 +137,9 @@ public sealed partial class DamagedSaveTests : IDisposable
         File.WriteAllText(_folder[copy], text);
         return text;
     }
+
+    [GeneratedRegex("\\s*\"format\": 2,|,\\s*\"digest\": \"[0-9a-f]{64}\"")]
+    private static partial Regex CheckMembers();
 
     [GeneratedRegex("\"([0-9a-f]{32})\": \"([^\"]+)\"")]
     private static partial Regex StoredValue();

@@ -1,0 +1,72 @@
+using Microsoft.Win32.SafeHandles;
+
+namespace Scrapfall.Engine;
+
+/// <summary>
+/// Reads and checks the game's own small files so that nothing a data folder holds can stall or swamp the game: a pipe, a
+/// device or a link at a file's name is refused without waiting on it, and so is a file larger than its limit.
+/// </summary>
+public static class DiskFiles
+{
+    /// <summary>What stands under the name itself, without following a link.</summary>
+    public static FileKind KindOf(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+            return PosixFiles.KindOf(path);
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is not null || (entry.Exists && entry.Attributes.HasFlag(FileAttributes.ReparsePoint)))
+            return FileKind.Other;
+        return entry.Exists ? FileKind.File : Directory.Exists(path) ? FileKind.Folder : FileKind.Missing;
+    }
+
+    /// <summary>The whole of a regular file, or null when the name holds nothing.</summary>
+    /// <param name="followLinks">Whether a link to a regular file is read, as for a file that the player writes.</param>
+    /// <exception cref="NotAFileException">The name holds something else than a regular file.</exception>
+    /// <exception cref="TooLargeException">The file holds more than <paramref name="limitBytes"/>.</exception>
+    public static byte[]? Read(string path, int limitBytes, bool followLinks = false)
+    {
+        using var handle = Open(path, followLinks);
+        if (handle is null)
+            return null;
+
+        var buffer = new byte[Math.Min(limitBytes, 64 * 1024) + 1];
+        var length = 0;
+        while (true)
+        {
+            if (length == buffer.Length)
+            {
+                if (length > limitBytes)
+                    throw new TooLargeException(path, limitBytes);
+                Array.Resize(ref buffer, (int)Math.Min((long)buffer.Length * 2, limitBytes + 1L));
+            }
+
+            var read = RandomAccess.Read(handle, buffer.AsSpan(length), length);
+            if (read == 0)
+                return buffer[..length];
+            length += read;
+        }
+    }
+
+    /// <summary>Makes a rename in the folder survive a power cut, where the system can tell a folder to do so.</summary>
+    public static void SyncFolder(string folder)
+    {
+        if (!OperatingSystem.IsWindows())
+            PosixFiles.SyncFolder(folder);
+    }
+
+    static SafeFileHandle? Open(string path, bool followLinks)
+    {
+        if (!OperatingSystem.IsWindows())
+            return PosixFiles.OpenToRead(path, followLinks);
+        if (KindOf(path) is var kind && kind != FileKind.File && !(followLinks && kind == FileKind.Other && File.Exists(path)))
+            return kind == FileKind.Missing ? null : throw new NotAFileException(path);
+        try
+        {
+            return File.OpenHandle(path);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,180 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Scrapfall.Engine;
+
+/// <summary>
+/// The few calls of the C library that .NET does not offer: what kind of entry a name holds without following a link,
+/// opening a file in a way that cannot wait on a pipe or follow a link, and flushing a folder to disk.
+/// </summary>
+static unsafe class PosixFiles
+{
+    const int AtWorkingFolder = -100, AtSymlinkNoFollow = 0x100, AtEmptyPath = 0x1000, StatxType = 1;
+    const int NoSuchEntry = 2, Interrupted = 4, NotAFolder = 20, SharedLock = 1, NoWait = 4;
+    const ushort TypeMask = 0xF000, RegularType = 0x8000, FolderType = 0x4000;
+
+    static readonly delegate* unmanaged<byte*, int, int> Open;
+    static readonly delegate* unmanaged<int, int> Close;
+    static readonly delegate* unmanaged<int, int> Sync;
+    static readonly delegate* unmanaged<int, int, int> Lock;
+    static readonly delegate* unmanaged<byte*, byte*, int> Rename;
+    static readonly delegate* unmanaged<int, byte*, int, uint, byte*, int> StatX;
+    static readonly delegate* unmanaged<byte*, byte*, int> LinkStat;
+    static readonly delegate* unmanaged<int, byte*, int> HandleStat;
+    static readonly int ReadFlags, FolderFlags, NoFollowFlag;
+
+    static PosixFiles()
+    {
+        nint library;
+        var arm = RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm;
+        if (OperatingSystem.IsLinux())
+        {
+            library = NativeLibrary.Load("libc.so.6");
+            StatX = (delegate* unmanaged<int, byte*, int, uint, byte*, int>)NativeLibrary.GetExport(library, "statx");
+
+            // Read only, without waiting, closed on exec; the flags differ between processors.
+            ReadFlags = 0x800 | 0x80000;
+            NoFollowFlag = arm ? 0x8000 : 0x20000;
+            FolderFlags = (arm ? 0x4000 : 0x10000) | 0x80000;
+        }
+        else
+        {
+            library = NativeLibrary.Load("/usr/lib/libSystem.B.dylib");
+            var suffix = arm ? "" : "$INODE64";
+            LinkStat = (delegate* unmanaged<byte*, byte*, int>)NativeLibrary.GetExport(library, "lstat" + suffix);
+            HandleStat = (delegate* unmanaged<int, byte*, int>)NativeLibrary.GetExport(library, "fstat" + suffix);
+            ReadFlags = 0x4 | 0x1000000;
+            NoFollowFlag = 0x100;
+            FolderFlags = 0x100000 | 0x1000000;
+        }
+
+        Open = (delegate* unmanaged<byte*, int, int>)NativeLibrary.GetExport(library, "open");
+        Close = (delegate* unmanaged<int, int>)NativeLibrary.GetExport(library, "close");
+        Sync = (delegate* unmanaged<int, int>)NativeLibrary.GetExport(library, "fsync");
+        Lock = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(library, "flock");
+        Rename = (delegate* unmanaged<byte*, byte*, int>)NativeLibrary.GetExport(library, "rename");
+    }
+
+    /// <summary>What the name holds itself; a link is <see cref="FileKind.Other"/> whatever it leads to.</summary>
+    public static FileKind KindOf(string path)
+    {
+        var mode = ModeOf(path);
+        return mode is null ? FileKind.Missing : Kind(mode.Value);
+    }
+
+    /// <summary>
+    /// Opens a regular file for reading, or returns null when there is none. Nothing at the name can make this wait: a
+    /// pipe opens at once and is refused, like a device or a socket, and so is a link unless it may be followed to a file.
+    /// </summary>
+    /// <exception cref="NotAFileException">The name holds something else than a regular file.</exception>
+    public static SafeFileHandle? OpenToRead(string path, bool followLinks)
+    {
+        var handle = OpenHandle(path, ReadFlags | (followLinks ? 0 : NoFollowFlag));
+        if (handle < 0)
+        {
+            var error = Marshal.GetLastSystemError();
+            if (error == NoSuchEntry && (followLinks || KindOf(path) == FileKind.Missing))
+                return null;
+            if (KindOf(path) is not FileKind.File and not FileKind.Missing)
+                throw new NotAFileException(path);
+            throw Failure(error, path);
+        }
+
+        var file = new SafeFileHandle(handle, ownsHandle: true);
+        if (HandleKind(handle) != FileKind.File)
+        {
+            file.Dispose();
+            throw new NotAFileException(path);
+        }
+
+        // Like any file that .NET opens to read, it waits for no one who holds it for themselves alone.
+        if (Lock(handle, SharedLock | NoWait) != 0)
+        {
+            var error = Marshal.GetLastSystemError();
+            file.Dispose();
+            throw Failure(error, path);
+        }
+
+        return file;
+    }
+
+    /// <summary>Gives an entry of any kind a new name in its folder; a link is renamed itself, never what it leads to.</summary>
+    public static void Move(string path, string newPath)
+    {
+        var from = NullEnded(path);
+        var to = NullEnded(newPath);
+        fixed (byte* fromText = from)
+        fixed (byte* toText = to)
+        {
+            if (Rename(fromText, toText) != 0)
+                throw Failure(Marshal.GetLastSystemError(), path);
+        }
+    }
+
+    /// <summary>Makes the entries of a folder, such as a rename in it, survive a power cut.</summary>
+    public static void SyncFolder(string folder)
+    {
+        var handle = OpenHandle(folder, FolderFlags);
+        if (handle < 0)
+            throw Failure(Marshal.GetLastSystemError(), folder);
+        try
+        {
+            if (Sync(handle) != 0)
+                throw Failure(Marshal.GetLastSystemError(), folder);
+        }
+        finally
+        {
+            Close(handle);
+        }
+    }
+
+    static int OpenHandle(string path, int flags)
+    {
+        var name = NullEnded(path);
+        fixed (byte* text = name)
+        {
+            while (true)
+            {
+                var handle = Open(text, flags);
+                if (handle >= 0 || Marshal.GetLastSystemError() != Interrupted)
+                    return handle;
+            }
+        }
+    }
+
+    static ushort? ModeOf(string path)
+    {
+        var name = NullEnded(path);
+        var status = stackalloc byte[256];
+        int result;
+        fixed (byte* text = name)
+            result = OperatingSystem.IsLinux() ? StatX(AtWorkingFolder, text, AtSymlinkNoFollow, StatxType, status) : LinkStat(text, status);
+        if (result == 0)
+            return Mode(status);
+        var error = Marshal.GetLastSystemError();
+        return error is NoSuchEntry or NotAFolder ? null : throw Failure(error, path);
+    }
+
+    static FileKind HandleKind(int handle)
+    {
+        var status = stackalloc byte[256];
+        byte empty = 0;
+        var result = OperatingSystem.IsLinux() ? StatX(handle, &empty, AtEmptyPath, StatxType, status) : HandleStat(handle, status);
+        return result == 0 ? Kind(Mode(status)) : throw Failure(Marshal.GetLastSystemError(), $"file {handle}");
+    }
+
+    // The kind is in the mode, at a fixed place in each system's record of a file.
+    static ushort Mode(byte* status) => *(ushort*)(status + (OperatingSystem.IsLinux() ? 28 : 4));
+
+    static FileKind Kind(ushort mode) => (mode & TypeMask) switch
+    {
+        RegularType => FileKind.File,
+        FolderType => FileKind.Folder,
+        _ => FileKind.Other,
+    };
+
+    static byte[] NullEnded(string path) => System.Text.Encoding.UTF8.GetBytes(path + '\0');
+
+    static IOException Failure(int error, string path) =>
+        new($"{Marshal.GetPInvokeErrorMessage(error)}: {path}", error);
+}

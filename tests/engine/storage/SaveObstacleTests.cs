@@ -1,0 +1,144 @@
+using System.Diagnostics;
+
+namespace Scrapfall.Tests;
+
+/// <summary>
+/// Whatever stands at one of the save's names, the game starts, saves and quits at once, and keeps what stood there. Only
+/// regular files are read or replaced.
+/// </summary>
+public sealed class SaveObstacleTests : IDisposable
+{
+    /// <summary>Long enough for a loaded machine; a game that waits on a pipe never gets there.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly SaveRuns _runs = new();
+    readonly TemporaryFolder _elsewhere = new();
+
+    public enum Obstacle
+    {
+        Folder,
+        DanglingLink,
+        Pipe,
+        LinkToDevice,
+        LinkToFolder,
+    }
+
+    public void Dispose()
+    {
+        _runs.Dispose();
+        _elsewhere.Dispose();
+    }
+
+    public static TheoryData<string, Obstacle> EveryNameAndObstacle()
+    {
+        var cases = new TheoryData<string, Obstacle>();
+        string[] names =
+        [
+            SaveRuns.Save, SaveRuns.OlderSave, SaveRuns.StartSave, SaveRuns.Save + AtomicFile.TemporarySuffix,
+            SaveRuns.OlderSave + AtomicFile.TemporarySuffix, SaveRuns.StartSave + AtomicFile.TemporarySuffix,
+        ];
+        foreach (var name in names)
+        {
+            foreach (var obstacle in Enum.GetValues<Obstacle>())
+                cases.Add(name, obstacle);
+        }
+
+        return cases;
+    }
+
+    [LinuxTheory]
+    [MemberData(nameof(EveryNameAndObstacle))]
+    public void What_stands_in_the_way_of_the_save_is_moved_aside(string name, Obstacle obstacle)
+    {
+        _runs.PlayUntil(1, 2);
+        File.Delete(_runs[name]);
+        Place(obstacle, _runs[name]);
+
+        Assert.Equal(name == SaveRuns.Save ? 1 : 2, WithinPatience(() => _runs.PlayUntil(3, 4)));
+
+        Assert.True(_runs.Holds(SaveRuns.Save, 4) && _runs.Holds(SaveRuns.OlderSave, 3));
+        Assert.Equal(KindOf(obstacle), DiskFiles.KindOf(_runs[name + ".in-the-way-1"]));
+        Assert.Empty(_runs.Errors);
+        Assert.Equal(4, WithinPatience(() => _runs.PlayUntil(5)));
+    }
+
+    [LinuxFact]
+    public void A_pipe_that_appears_while_playing_is_moved_aside_and_saving_goes_on()
+    {
+        using var game = _runs.Start();
+        Preferences.SetInt("cash", 1);
+        _runs.RunOneSecond(game);
+        Background.WaitUntil(() => _runs.Holds(SaveRuns.Save, 1));
+        Place(Obstacle.Pipe, _runs[SaveRuns.Save + AtomicFile.TemporarySuffix]);
+
+        Preferences.SetInt("cash", 2);
+        _runs.RunOneSecond(game);
+
+        Background.WaitUntil(() => _runs.Holds(SaveRuns.Save, 2) || Preferences.SavingFails);
+        Assert.True(_runs.Holds(SaveRuns.Save, 2));
+        Assert.Contains(_runs.Warnings, line => line.Contains("was not a file", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_save_far_larger_than_any_the_game_writes_is_set_aside_unread()
+    {
+        _runs.PlayUntil(1, 2);
+        using (var huge = File.Create(_runs[SaveRuns.Save]))
+        {
+            huge.Write("{\"cash\": 3, \"junk\": \""u8);
+            huge.Write(new byte[PreferenceFile.LimitBytes]);
+        }
+
+        Assert.Equal(1, _runs.PlayUntil(4));
+
+        Assert.Contains("larger than any save", _runs.Warnings.First());
+        Assert.True(new FileInfo(_runs[SaveRuns.Save + ".damaged-1"]).Length > PreferenceFile.LimitBytes);
+        Assert.True(_runs.Holds(SaveRuns.Save, 4) && _runs.Holds(SaveRuns.OlderSave, 1));
+    }
+
+    [Fact]
+    public void A_write_that_fails_half_way_leaves_no_temporary_file_and_the_first_file_whole()
+    {
+        var first = _runs["first"];
+        var blocked = Directory.CreateDirectory(_runs["blocked"]).FullName;
+        File.WriteAllText(Path.Combine(blocked, "inside"), "");
+
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Write([(first, "new"u8.ToArray()), (blocked, "x"u8.ToArray())]));
+
+        Assert.Equal("new", File.ReadAllText(first));
+        Assert.Empty(Directory.GetFiles(_runs.Folder, "*" + AtomicFile.TemporarySuffix));
+    }
+
+    static FileKind KindOf(Obstacle obstacle) => obstacle == Obstacle.Folder ? FileKind.Folder : FileKind.Other;
+
+    void Place(Obstacle obstacle, string path)
+    {
+        switch (obstacle)
+        {
+            case Obstacle.Folder:
+                Directory.CreateDirectory(path);
+                break;
+            case Obstacle.DanglingLink:
+                File.CreateSymbolicLink(path, _elsewhere["nowhere/at all"]);
+                break;
+            case Obstacle.Pipe:
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                Assert.Equal(FileKind.Other, DiskFiles.KindOf(path));
+                break;
+            case Obstacle.LinkToDevice:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Obstacle.LinkToFolder:
+                Directory.CreateSymbolicLink(path, _elsewhere.Path);
+                break;
+        }
+    }
+
+    static T WithinPatience<T>(Func<T> play)
+    {
+        var playing = Task.Run(play);
+        Assert.True(playing.Wait(Patience), "The game is stuck on what stands in the way of its save.");
+        return playing.Result;
+    }
+}
