@@ -45,8 +45,9 @@ static class AccountPassword
 
         var password = EncryptedPrefs.GetString(Name);
 
-        // The encrypted store names each entry by the MD5 of its key, and has no way of its own to remove one.
-        Preferences.Delete(MD5Util.GetMD5(Name));
+        // The encrypted store names each entry by the MD5 of its key, and has no way of its own to remove one. Erasing takes it
+        // out of the older copy and the start copy too, which would otherwise keep it for as long as the run.
+        Preferences.Erase(MD5Util.GetMD5(Name));
         Kept.Value = null;
         if (password.Length > 0 && !App.Credentials.Write(Name, password))
             Log.Info("The account password has left the save, and must be typed again: no credential store takes it.");

@@ -8,11 +8,29 @@ namespace LumPlugin.LumGameCenter;
 /// </summary>
 sealed record ServiceFile(string Name)
 {
+    /// <summary>Far above anything the service keeps in one file.</summary>
+    const int LimitBytes = 4 * 1024 * 1024;
+
     public string FullPath => Path.Combine(App.DataFolder, Name);
 
     public bool Exists => File.Exists(FullPath);
 
-    string? Text => Exists ? File.ReadAllText(FullPath) : null;
+    /// <summary>Null for a file that is missing, or that cannot be read: a pipe or a device is not waited on.</summary>
+    string? Text
+    {
+        get
+        {
+            try
+            {
+                return DiskFiles.Read(FullPath, LimitBytes, followLinks: true) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+            }
+            catch (Exception error) when (error.IsFileError())
+            {
+                Log.ErrorOnce($"[LumGameCenter] Cannot read {Name}: {error.Message}");
+                return null;
+            }
+        }
+    }
 
     public JObject ReadObject() => JObject.OptParse(Text);
 

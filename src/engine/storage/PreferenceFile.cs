@@ -71,12 +71,13 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         lock (_gate)
             erased = [.. _erased];
 
+        // The start copy goes first, so that a newest copy without the key means that no copy holds it.
+        RemoveFromStart(erased);
         List<(string, byte[])> files = [];
         if (ReadNewestForOlder() is { } newest)
             files.Add((_olderPath, Without(newest, erased)));
         files.Add((_path, PreferenceFormat.Write(entries)));
         AtomicFile.Write(files);
-        RemoveFromStart(erased);
     }
 
     /// <summary>Takes the key out of every copy, the one from the start of the run too, with the next write.</summary>

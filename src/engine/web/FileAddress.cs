@@ -15,9 +15,14 @@ static class FileAddress
 
         try
         {
-            return new FileInfo(path).Length > largestBytes
-                ? WebReply.Failed(WebRequest.TooLargeError)
-                : new WebReply(File.ReadAllBytes(path));
+            // A pipe or a device at the path is refused at once, and a file over the limit is not read.
+            return DiskFiles.Read(path, (int)Math.Min(largestBytes, Array.MaxLength), followLinks: true) is { } bytes
+                ? new WebReply(bytes)
+                : WebReply.Failed($"Could not find file '{path}'.");
+        }
+        catch (TooLargeException)
+        {
+            return WebReply.Failed(WebRequest.TooLargeError);
         }
         catch (Exception error) when (error.IsFileError() || error is ArgumentException)
         {

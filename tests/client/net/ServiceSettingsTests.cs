@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Scrapfall.Tests;
 
 public sealed class ServiceSettingsTests : IDisposable
@@ -38,6 +40,39 @@ public sealed class ServiceSettingsTests : IDisposable
         Assert.Equal(new ServiceSettings(), Read(text));
         Assert.Equal("", ServiceSettings.Current.AppId);
         Assert.Contains(hint, Assert.Single(_game.Errors));
+    }
+
+    [LinuxTheory]
+    [InlineData("pipe", "not a regular file")]
+    [InlineData("/dev/zero", "not a regular file")]
+    [InlineData("/tmp", "not a regular file")]
+    [InlineData("huge", "over 256 KB")]
+    public void What_is_not_a_settings_file_is_refused_at_once_with_one_line(string what, string hint)
+    {
+        var path = Path.Combine(_game.DataFolder, ServiceSettings.FileName);
+        if (what == "pipe")
+            Process.Start("mkfifo", [path]).WaitForExit();
+        else if (what == "huge")
+            File.WriteAllText(path, $"{{\"appId\": \"{new string('a', 300 * 1024)}\"}}");
+        else
+            File.CreateSymbolicLink(path, what);
+
+        var reading = Task.Run(() => ServiceSettings.Current);
+        Assert.True(reading.Wait(TimeSpan.FromSeconds(30)), "Reading the settings waits on what stands at their name.");
+
+        Assert.Equal(new ServiceSettings(), reading.Result);
+        Assert.Contains(hint, Assert.Single(_game.Errors));
+    }
+
+    [Fact]
+    public void A_link_to_a_settings_file_elsewhere_is_followed()
+    {
+        var elsewhere = Path.Combine(_game.DataFolder, "mine.json");
+        File.WriteAllText(elsewhere, "\uFEFF{\"appId\": \"A1\"}");
+        File.CreateSymbolicLink(Path.Combine(_game.DataFolder, ServiceSettings.FileName), elsewhere);
+
+        Assert.Equal("A1", ServiceSettings.Current.AppId);
+        Assert.Empty(_game.Errors);
     }
 
     ServiceSettings Read(string text)
