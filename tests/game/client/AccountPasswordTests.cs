@@ -85,8 +85,9 @@ public sealed class AccountPasswordTests : ServedGame
             Assert.Equal("", OrbPassLogin.Password);
         }
 
-        // The save before the last is kept too, so the password is gone from both after two saves.
+        // It leaves the older copy and the copy of the save as this run found it at once, not a few saves or a run later.
         Game.RunFor(3);
+        Assert.All(SavedTexts(), save => Assert.DoesNotContain(SavedKey, save));
         Game.Restart();
         Assert.All(SavedTexts(), save => Assert.DoesNotContain(SavedKey, save));
         Assert.DoesNotContain(Game.Lines, line => line.Contains(Password, StringComparison.Ordinal));
