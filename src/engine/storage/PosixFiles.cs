@@ -7,52 +7,38 @@ namespace Scrapfall.Engine;
 /// The few calls of the C library that .NET does not offer: what kind of entry a name holds without following a link,
 /// opening a file in a way that cannot wait on a pipe or follow a link, and flushing a folder to disk.
 /// </summary>
-static unsafe class PosixFiles
+static unsafe partial class PosixFiles
 {
     const int AtWorkingFolder = -100, AtSymlinkNoFollow = 0x100, AtEmptyPath = 0x1000, StatxType = 1;
-    const int NoSuchEntry = 2, Interrupted = 4, NotAFolder = 20, SharedLock = 1, NoWait = 4;
+    const int NoSuchEntry = 2, Interrupted = 4, NotAFolder = 20, Invalid = 22, SharedLock = 1, NoWait = 4;
     const ushort TypeMask = 0xF000, RegularType = 0x8000, FolderType = 0x4000;
 
-    static readonly delegate* unmanaged<byte*, int, int> Open;
-    static readonly delegate* unmanaged<int, int> Close;
-    static readonly delegate* unmanaged<int, int> Sync;
-    static readonly delegate* unmanaged<int, int, int> Lock;
-    static readonly delegate* unmanaged<byte*, byte*, int> Rename;
-    static readonly delegate* unmanaged<int, byte*, int, uint, byte*, int> StatX;
-    static readonly delegate* unmanaged<byte*, byte*, int> LinkStat;
-    static readonly delegate* unmanaged<int, byte*, int> HandleStat;
-    static readonly int ReadFlags, FolderFlags, NoFollowFlag;
+    /// <summary>The C library, whichever system's it is.</summary>
+    const string C = "c";
+
+    static readonly int ReadFlags, FolderFlags, NoFollowFlag, NotSupported;
 
     static PosixFiles()
     {
-        nint library;
         var arm = RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm;
         if (OperatingSystem.IsLinux())
         {
-            library = NativeLibrary.Load("libc.so.6");
-            StatX = (delegate* unmanaged<int, byte*, int, uint, byte*, int>)NativeLibrary.GetExport(library, "statx");
-
             // Read only, without waiting, closed on exec; the flags differ between processors.
             ReadFlags = 0x800 | 0x80000;
             NoFollowFlag = arm ? 0x8000 : 0x20000;
             FolderFlags = (arm ? 0x4000 : 0x10000) | 0x80000;
+            NotSupported = 95;
         }
         else
         {
-            library = NativeLibrary.Load("/usr/lib/libSystem.B.dylib");
-            var suffix = arm ? "" : "$INODE64";
-            LinkStat = (delegate* unmanaged<byte*, byte*, int>)NativeLibrary.GetExport(library, "lstat" + suffix);
-            HandleStat = (delegate* unmanaged<int, byte*, int>)NativeLibrary.GetExport(library, "fstat" + suffix);
             ReadFlags = 0x4 | 0x1000000;
             NoFollowFlag = 0x100;
             FolderFlags = 0x100000 | 0x1000000;
+            NotSupported = 45;
         }
 
-        Open = (delegate* unmanaged<byte*, int, int>)NativeLibrary.GetExport(library, "open");
-        Close = (delegate* unmanaged<int, int>)NativeLibrary.GetExport(library, "close");
-        Sync = (delegate* unmanaged<int, int>)NativeLibrary.GetExport(library, "fsync");
-        Lock = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(library, "flock");
-        Rename = (delegate* unmanaged<byte*, byte*, int>)NativeLibrary.GetExport(library, "rename");
+        NativeLibrary.SetDllImportResolver(typeof(PosixFiles).Assembly, (name, _, _) =>
+            name != C ? 0 : NativeLibrary.Load(OperatingSystem.IsLinux() ? "libc.so.6" : "/usr/lib/libSystem.B.dylib"));
     }
 
     /// <summary>What the name holds itself; a link is <see cref="FileKind.Other"/> whatever it leads to.</summary>
@@ -72,7 +58,7 @@ static unsafe class PosixFiles
         var handle = OpenHandle(path, ReadFlags | (followLinks ? 0 : NoFollowFlag));
         if (handle < 0)
         {
-            var error = Marshal.GetLastSystemError();
+            var error = Marshal.GetLastPInvokeError();
             if (error == NoSuchEntry && (followLinks || KindOf(path) == FileKind.Missing))
                 return null;
             if (KindOf(path) is not FileKind.File and not FileKind.Missing)
@@ -90,7 +76,7 @@ static unsafe class PosixFiles
         // Like any file that .NET opens to read, it waits for no one who holds it for themselves alone.
         if (Lock(handle, SharedLock | NoWait) != 0)
         {
-            var error = Marshal.GetLastSystemError();
+            var error = Marshal.GetLastPInvokeError();
             file.Dispose();
             throw Failure(error, path);
         }
@@ -107,7 +93,7 @@ static unsafe class PosixFiles
         fixed (byte* toText = to)
         {
             if (Rename(fromText, toText) != 0)
-                throw Failure(Marshal.GetLastSystemError(), path);
+                throw Failure(Marshal.GetLastPInvokeError(), path);
         }
     }
 
@@ -116,11 +102,12 @@ static unsafe class PosixFiles
     {
         var handle = OpenHandle(folder, FolderFlags);
         if (handle < 0)
-            throw Failure(Marshal.GetLastSystemError(), folder);
+            throw Failure(Marshal.GetLastPInvokeError(), folder);
         try
         {
-            if (Sync(handle) != 0)
-                throw Failure(Marshal.GetLastSystemError(), folder);
+            // Some file systems cannot flush a folder, and say so; their renames are as durable as they get.
+            if (Sync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != Invalid && error != NotSupported)
+                throw Failure(error, folder);
         }
         finally
         {
@@ -136,7 +123,7 @@ static unsafe class PosixFiles
             while (true)
             {
                 var handle = Open(text, flags);
-                if (handle >= 0 || Marshal.GetLastSystemError() != Interrupted)
+                if (handle >= 0 || Marshal.GetLastPInvokeError() != Interrupted)
                     return handle;
             }
         }
@@ -148,10 +135,10 @@ static unsafe class PosixFiles
         var status = stackalloc byte[256];
         int result;
         fixed (byte* text = name)
-            result = OperatingSystem.IsLinux() ? StatX(AtWorkingFolder, text, AtSymlinkNoFollow, StatxType, status) : LinkStat(text, status);
+            result = OperatingSystem.IsLinux() ? StatX(AtWorkingFolder, text, AtSymlinkNoFollow, StatxType, status) : MacLinkStat(text, status);
         if (result == 0)
             return Mode(status);
-        var error = Marshal.GetLastSystemError();
+        var error = Marshal.GetLastPInvokeError();
         return error is NoSuchEntry or NotAFolder ? null : throw Failure(error, path);
     }
 
@@ -159,8 +146,8 @@ static unsafe class PosixFiles
     {
         var status = stackalloc byte[256];
         byte empty = 0;
-        var result = OperatingSystem.IsLinux() ? StatX(handle, &empty, AtEmptyPath, StatxType, status) : HandleStat(handle, status);
-        return result == 0 ? Kind(Mode(status)) : throw Failure(Marshal.GetLastSystemError(), $"file {handle}");
+        var result = OperatingSystem.IsLinux() ? StatX(handle, &empty, AtEmptyPath, StatxType, status) : MacHandleStat(handle, status);
+        return result == 0 ? Kind(Mode(status)) : throw Failure(Marshal.GetLastPInvokeError(), $"file {handle}");
     }
 
     // The kind is in the mode, at a fixed place in each system's record of a file.
@@ -177,4 +164,40 @@ static unsafe class PosixFiles
 
     static IOException Failure(int error, string path) =>
         new($"{Marshal.GetPInvokeErrorMessage(error)}: {path}", error);
+
+    static int MacLinkStat(byte* path, byte* status) =>
+        RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? LinkStat(path, status) : LinkStat64(path, status);
+
+    static int MacHandleStat(int handle, byte* status) =>
+        RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? HandleStat(handle, status) : HandleStat64(handle, status);
+
+    [LibraryImport(C, EntryPoint = "open", SetLastError = true)]
+    private static partial int Open(byte* path, int flags);
+
+    [LibraryImport(C, EntryPoint = "close", SetLastError = true)]
+    private static partial int Close(int handle);
+
+    [LibraryImport(C, EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Sync(int handle);
+
+    [LibraryImport(C, EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(int handle, int operation);
+
+    [LibraryImport(C, EntryPoint = "rename", SetLastError = true)]
+    private static partial int Rename(byte* path, byte* newPath);
+
+    [LibraryImport(C, EntryPoint = "statx", SetLastError = true)]
+    private static partial int StatX(int folder, byte* path, int flags, uint mask, byte* status);
+
+    [LibraryImport(C, EntryPoint = "lstat", SetLastError = true)]
+    private static partial int LinkStat(byte* path, byte* status);
+
+    [LibraryImport(C, EntryPoint = "lstat$INODE64", SetLastError = true)]
+    private static partial int LinkStat64(byte* path, byte* status);
+
+    [LibraryImport(C, EntryPoint = "fstat", SetLastError = true)]
+    private static partial int HandleStat(int handle, byte* status);
+
+    [LibraryImport(C, EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static partial int HandleStat64(int handle, byte* status);
 }
