@@ -50,15 +50,13 @@ public sealed class Shader
         return null;
     }
 
+    /// <summary>A paint that holds its own reference to each filter, so that ours are let go at once.</summary>
     internal SKPaint PaintWith(SKShader texture, Tone tone)
     {
-        var own = _colorMatrix is null ? null : SKColorFilter.CreateColorMatrix(_colorMatrix);
-        var filter = tone == default ? own : tone.ToFilter(adds: _blend == SKBlendMode.Plus);
-        if (own is not null && filter != own)
-        {
-            filter = SKColorFilter.CreateCompose(filter, own);
-        }
-
-        return new SKPaint { Shader = texture, BlendMode = _blend, ColorFilter = filter };
+        // A dim that eases in makes a paint every frame; left to the finalizer, their filters would pile up.
+        using var own = _colorMatrix is null ? null : SKColorFilter.CreateColorMatrix(_colorMatrix);
+        using var toned = tone == default ? null : tone.ToFilter(adds: _blend == SKBlendMode.Plus);
+        using var both = own is not null && toned is not null ? SKColorFilter.CreateCompose(toned, own) : null;
+        return new SKPaint { Shader = texture, BlendMode = _blend, ColorFilter = both ?? toned ?? own };
     }
 }

@@ -11,7 +11,7 @@ sealed class Occlusion
     const int MostOccluders = 64;
     const int MostPerTriangle = 8;
 
-    /// <summary>Enough for a triangle cut four times by each of its occluders.</summary>
+    /// <summary>Enough for a triangle cut four times by each of its occluders, were it cut exactly.</summary>
     const int MostCorners = 3 + 4 * MostPerTriangle + 1;
 
     readonly List<(Rect Area, int Mark)> _occluders = [];
@@ -53,7 +53,11 @@ sealed class Occlusion
         for (var p = 0; p < from.Pieces.Count; p++)
         {
             var (first, end) = (from.Pieces[p], p + 1 < from.Pieces.Count ? from.Pieces[p + 1] : from.IndexCount);
-            while (from.EndOf(b) <= first)
+            if (end <= first)
+                continue;
+
+            // An empty batch ends where it starts, so only a batch with a triangle can hold the piece.
+            while (b + 1 < from.Batches.Count && from.EndOf(b) <= first)
                 b++;
 
             // Every triangle of a piece is cut along the same lines, so that where two meet, their new corners are the same.
@@ -169,8 +173,17 @@ sealed class Occlusion
         foreach (var (axis, limit, below) in sides)
         {
             var pieceCount = PolygonCut.Keep(rest[..count], piece, axis, limit, below);
+            var furtherCount = PolygonCut.Keep(rest[..count], further, axis, limit, !below);
+
+            // What is left is drawn whole: drawing a little that the occluder hides costs less than failing the frame.
+            if (pieceCount < 0 || furtherCount < 0)
+            {
+                Write(rest[..count], batch, to);
+                return;
+            }
+
             Emit(piece[..pieceCount], occluder + 1, batch, to);
-            count = PolygonCut.Keep(rest[..count], further, axis, limit, !below);
+            count = furtherCount;
             further[..count].CopyTo(rest);
             if (count < 3)
                 return;

@@ -82,11 +82,8 @@ sealed class Painter(GRContext? gpu) : IDisposable
         // Blending what is opaque anyway costs a read of every pixel under it.
         var shader = raster.IsOpaque && brush.Shader == Shader.Transparent && brush.Tint.A >= 1 ? Shader.Opaque : brush.Shader;
         var exact = IsTexelExact(raster, area, brush);
-        if (raster.Hole.Area * area.Area * MathF.Abs(brush.ToSurface.GetDeterminant()) >= LeastHoleArea)
-        {
-            AddAround(raster.Hole, corners, area, brush, raster, shader, exact);
-        }
-        else
+        var leavesHole = raster.Hole.Area * area.Area * MathF.Abs(brush.ToSurface.GetDeterminant()) >= LeastHoleArea;
+        if (!leavesHole || !AddAround(raster.Hole, corners, area, brush, raster, shader, exact))
         {
             _batches.Begin(raster.Sheet, shader, Clip, corners.Length, FanTriangles[corners.Length], exact);
             foreach (var corner in corners)
@@ -97,8 +94,11 @@ sealed class Painter(GRContext? gpu) : IDisposable
             Covers(Rect.Between(area.PointAt(raster.Opaque.Min), area.PointAt(raster.Opaque.Max)), brush, mark);
     }
 
-    /// <summary>Draws a picture's outline, given in uv, less the clear middle of a ring or a frame: up to four strips round it.</summary>
-    void AddAround(Rect hole, ReadOnlySpan<Vector2> outline, Rect area, in Brush brush, Raster raster, Shader shader, bool exact)
+    /// <summary>
+    /// Draws a picture's outline, given in uv, less the clear middle of a ring or a frame: up to four strips round it. False,
+    /// having drawn nothing, if rounding has left the outline so far from convex that the strips have too many corners.
+    /// </summary>
+    bool AddAround(Rect hole, ReadOnlySpan<Vector2> outline, Rect area, in Brush brush, Raster raster, Shader shader, bool exact)
     {
         // Each cut of a convex polygon adds a corner at most.
         const int MostCorners = 8 + 4;
@@ -116,6 +116,10 @@ sealed class Painter(GRContext? gpu) : IDisposable
         foreach (var (axis, limit, below) in sides)
         {
             var kept = PolygonCut.Keep(rest[..count], strip, axis, limit, below);
+            count = PolygonCut.Keep(rest[..count], further, axis, limit, !below);
+            if (kept < 0 || count < 0)
+                return false;
+
             for (var k = 1; k + 1 < kept; k++)
             {
                 triangles[indexCount++] = vertexCount;
@@ -125,13 +129,13 @@ sealed class Painter(GRContext? gpu) : IDisposable
 
             for (var k = 0; k < kept; k++)
                 strips[vertexCount++] = strip[k].Position;
-            count = PolygonCut.Keep(rest[..count], further, axis, limit, !below);
             further[..count].CopyTo(rest);
         }
 
         _batches.Begin(raster.Sheet, shader, Clip, vertexCount, triangles[..indexCount], exact);
         foreach (var uv in strips[..vertexCount])
             _batches.AddVertex(Vector2.Transform(area.PointAt(uv), brush.ToSurface), raster.TexelAt(uv), brush.Tint.Argb);
+        return true;
     }
 
     /// <summary>

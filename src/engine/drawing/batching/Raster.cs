@@ -3,9 +3,11 @@ namespace Scrapfall.Engine;
 /// <summary>A picture as it lies on a sheet, at one level of detail.</summary>
 /// <param name="Origin">The texel of the picture's bottom left corner.</param>
 /// <param name="Extent">From there to the top right corner; texels count downwards, so its y is negative.</param>
-/// <param name="Older">The picture's next raster.</param>
-sealed record Raster(Sheet Sheet, int Level, Vector2 Origin, Vector2 Extent, Raster? Older)
+sealed record Raster(Sheet Sheet, int Level, Vector2 Origin, Vector2 Extent)
 {
+    /// <summary>The picture's next raster; one whose sheet has been given up is unlinked, so that it can be collected.</summary>
+    public Raster? Older { get; set; }
+
     /// <summary>In uv, a rectangle where the raster is wholly opaque; empty if none was found.</summary>
     public Rect Opaque { get; init; }
 

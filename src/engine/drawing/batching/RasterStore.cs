@@ -30,6 +30,9 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
     static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(8);
 
     readonly List<Sheet> _shared = [];
+
+    /// <summary>The sheets that each hold one repeating raster.</summary>
+    readonly List<Sheet> _repeating = [];
     readonly List<Sheet> _all = [];
     readonly List<Sheet> _retiring = [];
     int _run;
@@ -53,7 +56,9 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
         if (_run == GameLoop.RunNumber && WindowScale > 0 && _all.Count <= MostSheets)
         {
             _retiring.AddRange(_shared);
+            _retiring.AddRange(_repeating);
             _shared.Clear();
+            _repeating.Clear();
         }
         else
         {
@@ -79,6 +84,7 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
         _all.ForEach(sheet => sheet.Dispose());
         _all.Clear();
         _shared.Clear();
+        _repeating.Clear();
         _retiring.Clear();
     }
 
@@ -98,14 +104,10 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
 
     Raster FindLevel(Picture picture, int level)
     {
-        if (picture.Rasters?.Sheet.Store != this)
-            picture.Rasters = null;
-
+        ForgetGivenUp(picture);
         Raster? standIn = null;
         for (var raster = picture.Rasters; raster is not null; raster = raster.Older)
         {
-            if (raster.Sheet.Store != this)
-                continue;
             if (raster.Generation == _generation && raster.Level == level)
                 return raster;
 
@@ -124,6 +126,18 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
         return picture.Rasters = Make(picture, level);
     }
 
+    /// <summary>Unlinks the rasters that lie on sheets given up since, or on another store's.</summary>
+    void ForgetGivenUp(Picture picture)
+    {
+        while (picture.Rasters is { } newest && newest.Sheet.Store != this)
+            picture.Rasters = newest.Older;
+        for (var raster = picture.Rasters; raster is not null; raster = raster.Older)
+        {
+            while (raster.Older is { } older && older.Sheet.Store != this)
+                raster.Older = older.Older;
+        }
+    }
+
     Raster Make(Picture picture, int level)
     {
         const int LargestTexels = SheetTexels - 2 * GutterTexels;
@@ -135,15 +149,14 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
         var (width, height) = ((int)MathF.Ceiling(extent.X), (int)MathF.Ceiling(extent.Y));
         using var bitmap = picture.Rasterise(width, height, extent / picture.Size);
         var gutter = repeats ? 0 : GutterTexels;
-        var (sheet, corner) = repeats
-            ? (NewSheet(width, height, SKShaderTileMode.Repeat), default)
-            : Reserve(width + 2 * gutter, height + 2 * gutter);
+        var (sheet, corner) = repeats ? (NewRepeatingSheet(width, height), default) : Reserve(width + 2 * gutter, height + 2 * gutter);
 
         var (x, y) = (corner.X + gutter, corner.Y + gutter);
         sheet.Put(bitmap, x, y, gutter);
-        var raster = new Raster(sheet, level, new Vector2(x, y + extent.Y), extent with { Y = -extent.Y }, picture.Rasters)
+        var raster = new Raster(sheet, level, new Vector2(x, y + extent.Y), extent with { Y = -extent.Y })
         {
             Generation = _generation,
+            Older = picture.Rasters,
         };
         if (repeats)
             return raster;
@@ -172,6 +185,12 @@ sealed class RasterStore(GRContext? gpu) : IDisposable
             if (_shared[i].Reserve(width, height) is { } corner)
                 return (_shared[i], corner);
         }
+    }
+
+    Sheet NewRepeatingSheet(int width, int height)
+    {
+        _repeating.Add(NewSheet(width, height, SKShaderTileMode.Repeat));
+        return _repeating[^1];
     }
 
     Sheet NewSheet(int width, int height, SKShaderTileMode tiling)
