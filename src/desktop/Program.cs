@@ -6,6 +6,7 @@ static class Program
     [STAThread]
     static int Main(string[] arguments)
     {
+        using var signals = new QuitSignals();
         try
         {
             var options = Options.Parse(arguments);
@@ -14,22 +15,25 @@ static class Program
             else if (options.Version)
                 Terminal.Print($"{Product.Name} {Product.Version}");
             else
-                Launcher.Play(options.DataFolder);
-            return 0;
+                Launcher.Play(options.DataFolder, signals);
+            return signals.End(0);
         }
         catch (DataFolderException error) when (error.HeldByAnother)
         {
             // Started from a desktop, the second copy would otherwise vanish without a word.
+            signals.End(1);
             Terminal.PrintError(error.Message);
             if (Terminal.IsPresent)
                 MessageWindow.ShowError(error.Message);
         }
         catch (Exception error) when (error is StartException or DataFolderException)
         {
+            signals.End(1);
             Terminal.PrintError(error.Message);
         }
         catch (Exception error)
         {
+            signals.End(1);
             Log.Exception(error);
             Terminal.PrintError($"Stopped by an error (see {Launcher.LogFileName}): {error.GetBaseException().Message}");
         }
