@@ -10,6 +10,7 @@ sealed unsafe class AudioDevice(Mixer mixer) : IDisposable
 
     GCHandle<Mixer> _mixer = new(mixer);
     SDL_AudioStream* _stream;
+    bool _muted;
 
     public void Open()
     {
@@ -19,10 +20,18 @@ sealed unsafe class AudioDevice(Mixer mixer) : IDisposable
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, context);
         if (_stream == null || !SDL_ResumeAudioStreamDevice(_stream))
             Log.Info($"Playing without sound: {SDL_GetError()}");
+
+        // A window that opens minimised was muted before there was a device.
+        SetMuted(_muted);
     }
 
     /// <summary>The mixer runs on unheard, so that no sounds pile up for the moment the player returns.</summary>
-    public void SetMuted(bool muted) => SDL_SetAudioStreamGain(_stream, muted ? 0 : 1);
+    public void SetMuted(bool muted)
+    {
+        _muted = muted;
+        if (_stream != null)
+            SDL_SetAudioStreamGain(_stream, muted ? 0 : 1);
+    }
 
     public void Dispose()
     {
