@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Scrapfall.Desktop;
 
 /// <summary>The entry point: reads the command line, plays, and turns any failure into one line and an exit code.</summary>
@@ -7,6 +9,7 @@ static class Program
     static int Main(string[] arguments)
     {
         using var signals = new QuitSignals();
+        LogStrayExceptions();
         try
         {
             var options = Options.Parse(arguments);
@@ -39,5 +42,20 @@ static class Program
         }
 
         return 1;
+    }
+
+    /// <summary>
+    /// The game's own threads catch what they throw; these are for what slips past them. A thread's exception ends the
+    /// process, which the log then explains, and a task's that nobody waited for is otherwise never heard of.
+    /// </summary>
+    static void LogStrayExceptions()
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, happening) =>
+            Log.Error($"Ended by an error on the thread {Thread.CurrentThread.Name}: {happening.ExceptionObject}");
+        TaskScheduler.UnobservedTaskException += (_, happening) =>
+        {
+            Log.Exception(happening.Exception);
+            happening.SetObserved();
+        };
     }
 }
