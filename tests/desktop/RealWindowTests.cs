@@ -108,6 +108,24 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
     }
 
     [WindowFact]
+    public void A_second_quit_signal_ends_a_stuck_start_without_waiting_for_it()
+    {
+        using var silentDisplay = new SilentDisplay();
+        var game = Start(silentDisplay.Name);
+        WaitUntil(() => File.Exists(_folder["running.lock"]));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        // The first signal alone gives the game two seconds to answer.
+        var watch = Stopwatch.StartNew();
+        Process.Start("kill", ["-TERM", $"{game.Id}"])!.WaitForExit();
+        Process.Start("kill", ["-HUP", $"{game.Id}"])!.WaitForExit();
+
+        Assert.True(game.WaitForExit(QuitPatience));
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 1.5);
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    [WindowFact]
     public void A_quit_signal_ends_the_game_while_its_save_is_stuck_on_a_file_and_says_so()
     {
         var game = Start();
