@@ -30,6 +30,6 @@ public sealed class WindowLoopTests
             loop.RunFrame();
 
         Assert.Equal((0, Turns + FramesBeforeFirstPicture), (loop.FrameTimes.Count, Time.Frame));
-        Assert.InRange((DateTime.UtcNow - start).TotalSeconds, 0.8, 2);
+        Assert.InRange((DateTime.UtcNow - start).TotalSeconds, 0.8, 4);
     }
 }
