@@ -1,12 +1,16 @@
 using System.Diagnostics;
 using System.Threading;
+using Xunit.Abstractions;
 
 namespace Scrapfall.Tests;
 
 /// <summary>Plays the real executable in its window on a virtual display, and looks at how it ends.</summary>
-public sealed class RealWindowTests : IDisposable
+public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    // A quit signal must end the game within a few seconds, however stuck it is.
+    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(6);
 
     readonly TemporaryFolder _folder = new();
     readonly VirtualDisplay _display = new();
@@ -63,13 +67,85 @@ public sealed class RealWindowTests : IDisposable
         Assert.False(first.HasExited);
     }
 
-    Process Start()
+    /// <summary>The exit code where it is sure; where it depends on how far the start got, only that the line agrees with it.</summary>
+    [WindowTheory]
+    [InlineData("a display that never answers", 0)]
+    [InlineData("a pipe in place of the save", 0)]
+    [InlineData("a pipe in place of the settings", null)]
+    public void A_quit_signal_ends_a_start_that_is_stuck(string stuckOn, int? exitCode)
+    {
+        using var silentDisplay = new SilentDisplay();
+        Process game;
+        switch (stuckOn)
+        {
+            case "a display that never answers":
+                game = Start(silentDisplay.Name);
+                WaitUntil(() => File.Exists(_folder["running.lock"]));
+                break;
+            case "a pipe in place of the save":
+                MakePipe(_folder["preferences.json"]);
+                game = Start();
+                WaitUntil(() => File.Exists(_folder["running.lock"]));
+                break;
+            default:
+                MakePipe(_folder["settings.json"]);
+                game = Start();
+                WaitUntil(() => Windows().Length > 0);
+                break;
+        }
+
+        // What is stuck stays stuck: nothing here will ever answer or open the other end of the pipe.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.False(game.HasExited);
+        var exited = EndByQuitSignal(game);
+        if (exitCode is { } expected)
+            Assert.Equal(expected, exited);
+        var errors = game.StandardError.ReadToEnd();
+        if (exited == 0)
+            Assert.Equal("", errors);
+        else
+            Assert.Contains("latest progress could not be saved", errors);
+    }
+
+    [WindowFact]
+    public void A_second_quit_signal_ends_a_stuck_start_without_waiting_for_it()
+    {
+        using var silentDisplay = new SilentDisplay();
+        var game = Start(silentDisplay.Name);
+        WaitUntil(() => File.Exists(_folder["running.lock"]));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        // The first signal alone gives the game two seconds to answer.
+        var watch = Stopwatch.StartNew();
+        Process.Start("kill", ["-TERM", $"{game.Id}"])!.WaitForExit();
+        Process.Start("kill", ["-HUP", $"{game.Id}"])!.WaitForExit();
+
+        Assert.True(game.WaitForExit(QuitPatience));
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 1.5);
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    [WindowFact]
+    public void A_quit_signal_ends_the_game_while_its_save_is_stuck_on_a_file_and_says_so()
+    {
+        var game = Start();
+        WaitUntil(() => File.Exists(_folder["preferences.json"]));
+
+        // The next write opens this pipe under the save's temporary name, and waits for a reader that never comes.
+        WaitUntil(() => MakePipe(_folder["preferences.json.tmp"]));
+        Thread.Sleep(TimeSpan.FromSeconds(4));
+
+        Assert.Equal(1, EndByQuitSignal(game));
+        Assert.Contains("latest progress could not be saved", game.StandardError.ReadToEnd());
+    }
+
+    Process Start(string? display = null)
     {
         var game = Process.Start(new ProcessStartInfo("dotnet", [typeof(Desktop.Options).Assembly.Location, "--data-dir", _folder.Path])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = _display.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment = { ["DISPLAY"] = display ?? _display.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
         })!;
         _games.Add(game);
         return game;
@@ -92,6 +168,24 @@ public sealed class RealWindowTests : IDisposable
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return output;
+    }
+
+    /// <summary>Sends SIGTERM, and returns the exit code once the game has ended in the time a quit signal is given.</summary>
+    int EndByQuitSignal(Process game)
+    {
+        Process.Start("kill", ["-TERM", $"{game.Id}"])!.WaitForExit();
+        var watch = Stopwatch.StartNew();
+        Assert.True(game.WaitForExit(QuitPatience), "The game was still running after the quit signal.");
+        output.WriteLine($"Ended {watch.Elapsed.TotalSeconds:F1} s after the quit signal.");
+        return game.ExitCode;
+    }
+
+    /// <summary>Whether the pipe was made; it is not where a file of that name exists, if only for a moment.</summary>
+    static bool MakePipe(string path)
+    {
+        using var making = Process.Start("mkfifo", [path])!;
+        making.WaitForExit();
+        return making.ExitCode == 0;
     }
 
     static void WaitUntil(Func<bool> condition)

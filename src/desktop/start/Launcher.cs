@@ -5,9 +5,9 @@ static class Launcher
 {
     public const string LogFileName = "scrapfall.log";
 
-    public static void Play(string dataFolder)
+    /// <summary>Plays until the game or the player quits, or a quit signal comes.</summary>
+    public static void Play(string dataFolder, QuitSignals signals)
     {
-        using var signals = new QuitSignals();
         var mixer = new Mixer();
 
         // The loop claims the data folder before it logs anything, so a second copy never writes to the log of the first.
@@ -23,9 +23,21 @@ static class Launcher
             Credentials = SystemCredentials.Open(Product.Name, dataFolder),
         });
 
-        GameContent.Prepare();
-        CodeWarming.Begin();
-        Assets.PrepareSprites();
+        signals.Guard(game, dataFolder);
+        using (game.Hold())
+        {
+            GameContent.Prepare();
+            CodeWarming.Begin();
+            Assets.PrepareSprites();
+        }
+
+        if (signals.Received)
+        {
+            Quit(game, dataFolder);
+            return;
+        }
+
+        // Opening a display and a window are native calls that may never return; they leave the game between frames.
         using var icon = new WindowIcon();
         using var sdl = new SdlLibrary();
         using var window = new GameWindow();
@@ -33,17 +45,30 @@ static class Launcher
         using var audio = new AudioDevice(mixer);
         Log.Info($"{Product.Name} {Product.Version} started on {SDL_GetCurrentVideoDriver()}, locale {App.Locale}.");
 
-        NativeModule.Attach(new DesktopHost());
-        GameContent.Start();
+        using (game.Hold())
+        {
+            NativeModule.Attach(new DesktopHost());
+            GameContent.Start();
+        }
+
         var loop = new WindowLoop(game, window, audio);
         while (!signals.Received && !loop.IsOver)
             loop.RunFrame();
 
         // Saving comes before the slower business of closing devices, and before the line that ends the log.
+        Quit(game, dataFolder, loop.FrameTimes);
+    }
+
+    public static string NotSaved(string dataFolder, string reason) => $"The latest progress could not be saved in {dataFolder}: {reason}";
+
+    /// <exception cref="DataFolderException">The latest progress is not on disk.</exception>
+    static void Quit(GameLoop game, string dataFolder, FrameTimes? frameTimes = null)
+    {
         game.Dispose();
-        Log.Info(loop.FrameTimes.ToString());
+        if (frameTimes is not null)
+            Log.Info(frameTimes.ToString());
         if (game.SaveFailure is { } failure)
-            throw new DataFolderException($"The latest progress could not be saved in {dataFolder}: {failure.Message}", failure);
+            throw new DataFolderException(NotSaved(dataFolder, failure.Message), failure);
     }
 
     static void OpenBrowser(Uri address)

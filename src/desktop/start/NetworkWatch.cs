@@ -28,6 +28,12 @@ sealed class NetworkWatch
             // Some sandboxes hide their interfaces; requests will find out for themselves.
             _reachable = true;
         }
+        catch (Exception error)
+        {
+            // Nobody waits for this task, so what it does not say is lost.
+            Log.Warning($"Whether the network is reachable cannot be told: {error.Message}");
+            _reachable = true;
+        }
 
         await Task.Delay(Interval);
     }

@@ -48,8 +48,8 @@ sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => HasAny(SDL_WINDOW_MINIMIZED);
 
-    /// <summary>False when minimised, and when the system says that the window is wholly covered.</summary>
-    public bool CanBeSeen => !HasAny(SDL_WINDOW_MINIMIZED | SDL_WINDOW_OCCLUDED);
+    /// <summary>False when minimised or hidden, and when the system says that the window is wholly covered.</summary>
+    public bool CanBeSeen => !HasAny(SDL_WINDOW_MINIMIZED | SDL_WINDOW_HIDDEN | SDL_WINDOW_OCCLUDED);
 
     public float RefreshRate
     {

@@ -17,8 +17,16 @@ sealed class WindowIcon : IDisposable
         _pixels = Task.Run(() => sprite.ToRgba(SidePixels, SidePixels));
     }
 
+    /// <summary>A window without its picture is still the game, so a picture that failed is only logged.</summary>
     public unsafe void ApplyTo(GameWindow window)
     {
+        Task.WaitAny(_pixels);
+        if (_pixels.Exception is { } failure)
+        {
+            Log.Warning($"The window has no icon: {failure.GetBaseException().Message}");
+            return;
+        }
+
         fixed (byte* pixels = _pixels.Result)
         {
             var icon = SDL_CreateSurfaceFrom(SidePixels, SidePixels, SDL_PIXELFORMAT_RGBA32, (nint)pixels, RowBytes);

@@ -19,6 +19,7 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
     readonly YoungCollections _collections = new();
     bool _isPaused;
     bool _pictureWaits;
+    bool _hasStarted;
 
     public FrameTimes FrameTimes { get; } = new(TimeProvider.System);
 
@@ -35,7 +36,9 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
         _events.PostAll();
         FollowMinimising();
         game.RunFrame();
-        if (FrameTimes.Count == 0)
+
+        // Once, whether or not the window can be seen: a window that opens minimised must not play them every turn.
+        if (!_hasStarted)
             game.RunUnseenFrames(FramesBeforeFirstPicture);
         FollowScreenSleep();
         _trace.Stepped();
@@ -52,6 +55,8 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
         var isSeen = window.CanBeSeen;
         if (isSeen)
             Draw(start, displayWait);
+        if (!_hasStarted)
+            FinishStarting(collectGarbage: !isSeen);
 
         var sleep = _pacer.TimeToNextFrame(isSeen ? SeenFramesPerSecond : UnseenFramesPerSecond);
         SDL_DelayNS((ulong)sleep.TotalNanoseconds);
@@ -86,21 +91,21 @@ sealed class WindowLoop(GameLoop game, GameWindow window, AudioDevice audio)
 
         // Presenting is a wait on a real display, and on the rasteriser where the processor draws; the picture is shown
         // once the next frame has played, so that the two overlap. The first is shown at once.
-        if (FrameTimes.Count == 0)
+        if (!_hasStarted)
             game.CollectStartingGarbage();
         _trace.End();
         FrameTimes.Add(Stopwatch.GetElapsedTime(frameStart) - displayWait);
         _pictureWaits = FrameTimes.Count > 1;
         if (FrameTimes.Count == 1)
-        {
             window.Present();
-            FinishStarting();
-        }
     }
 
-    /// <summary>What the first picture need not wait for.</summary>
-    void FinishStarting()
+    /// <summary>What the first picture need not wait for; a window that opens unseen has none to wait for.</summary>
+    void FinishStarting(bool collectGarbage)
     {
+        _hasStarted = true;
+        if (collectGarbage)
+            game.CollectStartingGarbage();
         var now = DateTime.Now;
         using var process = Process.GetCurrentProcess();
         FrameTimes.FirstFrameAfter = now - process.StartTime;

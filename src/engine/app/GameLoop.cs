@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Threading;
 
 namespace Scrapfall.Engine;
 
@@ -10,6 +11,9 @@ public sealed class GameLoop : IDisposable
     static GameLoop? _current;
 
     readonly long _startedAt;
+
+    // Held by whichever thread runs the game, so that another can tell whether the game stands between frames.
+    readonly Lock _gate = new();
 
     /// <exception cref="DataFolderException">The data folder cannot be used.</exception>
     public GameLoop(Platform platform)
@@ -49,11 +53,26 @@ public sealed class GameLoop : IDisposable
     internal static int RunNumber { get; private set; }
 
     /// <summary>Queues something the user did, for the next frame.</summary>
-    public void Post(InputEvent happening) => Input.Post(happening);
+    public void Post(InputEvent happening)
+    {
+        using var scope = _gate.EnterScope();
+        if (_current == this)
+            Input.Post(happening);
+    }
+
+    /// <summary>
+    /// Marks work on the game that its driver does outside the frames, such as starting it, so that <see cref="TryQuitFromAnotherThread"/>
+    /// cannot save it half done.
+    /// </summary>
+    public Lock.Scope Hold() => _gate.EnterScope();
 
     /// <summary>Advances the game to the clock's present.</summary>
     public void RunFrame()
     {
+        using var scope = _gate.EnterScope();
+        if (_current != this)
+            return;
+
         var scheduler = Scheduler.Current;
         Time.BeginFrame(Platform.Clock.GetElapsedTime(_startedAt).TotalSeconds);
         Scene.LoadPending();
@@ -85,7 +104,11 @@ public sealed class GameLoop : IDisposable
     /// Lets the time since the last frame pass unplayed. Once the first picture is up, the seconds that starting took would
     /// otherwise come back as a burst of physics steps in the next frame.
     /// </summary>
-    public void SkipTimeSinceLastFrame() => Time.Skip(Platform.Clock.GetElapsedTime(_startedAt).TotalSeconds);
+    public void SkipTimeSinceLastFrame()
+    {
+        using var scope = _gate.EnterScope();
+        Time.Skip(Platform.Clock.GetElapsedTime(_startedAt).TotalSeconds);
+    }
 
     /// <summary>
     /// Plays a few frames unseen, with no time passing, before the first picture. Work that start-up leaves to the frames
@@ -93,6 +116,7 @@ public sealed class GameLoop : IDisposable
     /// </summary>
     public void RunUnseenFrames(int count)
     {
+        using var scope = _gate.EnterScope();
         for (var i = 0; i < count; i++)
         {
             SkipTimeSinceLastFrame();
@@ -114,11 +138,20 @@ public sealed class GameLoop : IDisposable
     }
 
     /// <summary>Draws the last frame. The game does not depend on it: a run that is never drawn plays the same.</summary>
-    public void Draw(DrawingSurface surface) => surface.DrawScene();
+    public void Draw(DrawingSurface surface)
+    {
+        using var scope = _gate.EnterScope();
+        if (_current == this)
+            surface.DrawScene();
+    }
 
     /// <summary>Tells the game that it has left the user's sight, or come back.</summary>
     public void SetPaused(bool paused)
     {
+        using var scope = _gate.EnterScope();
+        if (_current != this)
+            return;
+
         Scene.Broadcast(component => component.Pause(paused));
         Preferences.Save();
     }
@@ -126,6 +159,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>Quits in order: tells the game, destroys it, and saves.</summary>
     public void Dispose()
     {
+        using var scope = _gate.EnterScope();
         if (_current != this)
             return;
 
@@ -134,5 +168,26 @@ public sealed class GameLoop : IDisposable
         Preferences.Dispose();
         RunNumber++;
         _current = null;
+    }
+
+    /// <summary>
+    /// Quits, as <see cref="Dispose"/> does, from another thread than the one that runs the game, for when that one is stuck.
+    /// It is safe only while the game stands between frames, so it waits at most <paramref name="patience"/> for that.
+    /// </summary>
+    /// <returns>Whether the game has quit; <see cref="SaveFailure"/> then says whether its latest progress is on disk.</returns>
+    public bool TryQuitFromAnotherThread(TimeSpan patience)
+    {
+        if (!_gate.TryEnter(patience))
+            return false;
+
+        try
+        {
+            Dispose();
+            return true;
+        }
+        finally
+        {
+            _gate.Exit();
+        }
     }
 }

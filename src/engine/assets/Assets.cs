@@ -78,12 +78,8 @@ public static class Assets
             }
         }
 
-        new Thread(() => sprites.ForEach(sprite => Log.Guard(sprite, static sprite => sprite.Prepare())))
-        {
-            IsBackground = true,
-            Priority = ThreadPriority.BelowNormal,
-            Name = "Sprite parsing",
-        }.Start();
+        GuardedThread.Start(
+            "Sprite parsing", () => sprites.ForEach(sprite => Log.Guard(sprite, static sprite => sprite.Prepare())), ThreadPriority.BelowNormal);
     }
 
     internal static Asset Named(Asset asset, string path)

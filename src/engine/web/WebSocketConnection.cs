@@ -7,7 +7,7 @@ namespace Scrapfall.Engine;
 
 /// <summary>
 /// One WebSocket connection that carries texts. It raises its events on threads of its own, and however it ends, also when
-/// it never opened, it raises <see cref="Closed"/> once.
+/// it never opened, it raises <see cref="Closed"/> once. A handler that throws is logged, and ends nothing else.
 /// </summary>
 public sealed class WebSocketConnection(Uri address)
 {
@@ -51,10 +51,10 @@ public sealed class WebSocketConnection(Uri address)
         await Attempt(async () =>
         {
             await socket.ConnectAsync(address, _cancellation.Token).WaitAsync(HandshakeLimit);
-            Opened?.Invoke();
+            Log.Guard(Opened);
             await Task.WhenAll(Attempt(() => SendAll(socket)), Attempt(() => ReceiveAll(socket)));
         });
-        Closed?.Invoke();
+        Log.Guard(Closed);
     }
 
     /// <summary>When either direction ends, for whatever reason, the other follows.</summary>
@@ -87,7 +87,8 @@ public sealed class WebSocketConnection(Uri address)
             if (!piece.EndOfMessage)
                 continue;
 
-            Received?.Invoke(Encoding.UTF8.GetString(message.ToArray()));
+            if (Received is { } received)
+                Log.Guard(Encoding.UTF8.GetString(message.ToArray()), received);
             message.SetLength(0);
         }
     }
