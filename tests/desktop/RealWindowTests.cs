@@ -67,44 +67,42 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         Assert.False(first.HasExited);
     }
 
-    /// <summary>The exit code where it is sure; where it depends on how far the start got, only that the line agrees with it.</summary>
-    [WindowTheory]
-    [InlineData("a display that never answers", 0)]
-    [InlineData("a pipe in place of the save", 0)]
-    [InlineData("a pipe in place of the settings", null)]
-    public void A_quit_signal_ends_a_start_that_is_stuck(string stuckOn, int? exitCode)
+    [WindowFact]
+    public void A_quit_signal_ends_a_start_that_is_stuck()
     {
         using var silentDisplay = new SilentDisplay();
-        Process game;
-        switch (stuckOn)
-        {
-            case "a display that never answers":
-                game = Start(silentDisplay.Name);
-                WaitUntil(() => File.Exists(_folder["running.lock"]));
-                break;
-            case "a pipe in place of the save":
-                MakePipe(_folder["preferences.json"]);
-                game = Start();
-                WaitUntil(() => File.Exists(_folder["running.lock"]));
-                break;
-            default:
-                MakePipe(_folder["settings.json"]);
-                game = Start();
-                WaitUntil(() => Windows().Length > 0);
-                break;
-        }
+        var game = Start(silentDisplay.Name);
+        WaitUntil(() => File.Exists(_folder["running.lock"]));
 
-        // What is stuck stays stuck: nothing here will ever answer or open the other end of the pipe.
+        // What is stuck stays stuck: nothing here will ever answer.
         Thread.Sleep(TimeSpan.FromSeconds(1));
         Assert.False(game.HasExited);
-        var exited = EndByQuitSignal(game);
-        if (exitCode is { } expected)
-            Assert.Equal(expected, exited);
-        var errors = game.StandardError.ReadToEnd();
-        if (exited == 0)
-            Assert.Equal("", errors);
-        else
-            Assert.Contains("latest progress could not be saved", errors);
+
+        Assert.Equal(0, EndByQuitSignal(game));
+        Assert.Equal("", game.StandardError.ReadToEnd());
+    }
+
+    /// <summary>A pipe is never opened, so nothing waits for its other end; what stood at the save's name is kept beside it.</summary>
+    [WindowTheory]
+    [InlineData("preferences.json")]
+    [InlineData("settings.json")]
+    [InlineData("preferences.json.tmp")]
+    public void A_pipe_in_place_of_a_file_neither_stops_the_window_nor_saving(string name)
+    {
+        if (name != "preferences.json.tmp")
+            MakePipe(_folder[name]);
+        var game = Start();
+        WaitUntil(() => Windows().Length > 0 && File.Exists(_folder["preferences.json"]));
+        if (name == "preferences.json.tmp")
+            WaitUntil(() => MakePipe(_folder[name]));
+
+        var written = File.GetLastWriteTimeUtc(_folder["preferences.json"]);
+        WaitUntil(() => File.GetLastWriteTimeUtc(_folder["preferences.json"]) > written);
+
+        Assert.Equal(0, EndByQuitSignal(game));
+        Assert.Equal("", game.StandardError.ReadToEnd());
+        if (name != "settings.json")
+            Assert.True(File.Exists(_folder[name + ".in-the-way-1"]));
     }
 
     [WindowFact]
@@ -123,20 +121,6 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         Assert.True(game.WaitForExit(QuitPatience));
         Assert.InRange(watch.Elapsed.TotalSeconds, 0, 1.5);
         Assert.Equal(0, game.ExitCode);
-    }
-
-    [WindowFact]
-    public void A_quit_signal_ends_the_game_while_its_save_is_stuck_on_a_file_and_says_so()
-    {
-        var game = Start();
-        WaitUntil(() => File.Exists(_folder["preferences.json"]));
-
-        // The next write opens this pipe under the save's temporary name, and waits for a reader that never comes.
-        WaitUntil(() => MakePipe(_folder["preferences.json.tmp"]));
-        Thread.Sleep(TimeSpan.FromSeconds(4));
-
-        Assert.Equal(1, EndByQuitSignal(game));
-        Assert.Contains("latest progress could not be saved", game.StandardError.ReadToEnd());
     }
 
     Process Start(string? display = null)
