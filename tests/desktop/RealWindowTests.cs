@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Threading;
+using Scrapfall.Desktop;
 
 namespace Scrapfall.Tests;
 
@@ -9,6 +10,7 @@ public sealed class RealWindowTests : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly TemporaryFolder _folder = new();
+    readonly TemporaryFolder _logFolder = new();
     readonly VirtualDisplay _display = new();
     readonly List<Process> _games = [];
 
@@ -23,18 +25,23 @@ public sealed class RealWindowTests : IDisposable
 
         _display.Dispose();
         _folder.Dispose();
+        _logFolder.Dispose();
     }
 
     [WindowFact]
     public void Quitting_while_the_latest_progress_cannot_be_saved_says_so_and_fails()
     {
+        // The log is linked to a file elsewhere, where the game can still write it once its own folder is read-only.
+        var log = _logFolder[Launcher.LogFileName];
+        File.WriteAllText(log, "");
+        File.CreateSymbolicLink(_folder[Launcher.LogFileName], log);
         var game = Start();
         WaitUntil(() => File.Exists(_folder["preferences.json"]));
 
         using (new ReadOnlyFolder(_folder.Path))
         {
-            // Time in play changes the save every few seconds.
-            Thread.Sleep(TimeSpan.FromSeconds(4));
+            // Time in play changes the save every few seconds, and the first write that fails is logged.
+            WaitUntil(() => File.ReadAllText(log).Contains(" Error: Saving failed", StringComparison.Ordinal));
             Process.Start("kill", ["-TERM", $"{game.Id}"])!.WaitForExit();
             Assert.True(game.WaitForExit(Patience));
         }
