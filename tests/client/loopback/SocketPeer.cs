@@ -7,13 +7,14 @@ using Microsoft.AspNetCore.Http;
 namespace Scrapfall.Tests;
 
 /// <summary>
-/// The server's end of one WebSocket, worked by the test. The server disposes the request, and the socket with it, once
-/// <see cref="Listen"/> returns, so that waits for the messages still being sent.
+/// The server's end of one WebSocket, worked by the test. Once the client has said goodbye or gone, a message still being
+/// sent is given up; the server disposes the request, and the socket with it, once <see cref="Listen"/> returns, so that
+/// first waits for the sending to stop.
 /// </summary>
 public sealed class SocketPeer(HttpContext context, WebSocket socket)
 {
     readonly TaskCompletionSource _ended = new();
-    readonly CancellationToken _aborted = context.RequestAborted;
+    readonly CancellationTokenSource _goodbye = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
     readonly Lock _gate = new();
     Task _sending = Task.CompletedTask;
     bool _isClosing;
@@ -42,7 +43,7 @@ public sealed class SocketPeer(HttpContext context, WebSocket socket)
                 try
                 {
                     for (; sent < mostBytes; sent += piece.Length)
-                        await socket.SendAsync(piece, WebSocketMessageType.Text, endOfMessage: false, _aborted);
+                        await socket.SendAsync(piece, WebSocketMessageType.Text, endOfMessage: false, _goodbye.Token);
                 }
                 catch (Exception gone) when (gone is WebSocketException or OperationCanceledException or IOException)
                 {
@@ -86,7 +87,9 @@ public sealed class SocketPeer(HttpContext context, WebSocket socket)
                 sending = _sending;
             }
 
+            await _goodbye.CancelAsync();
             await sending.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            _goodbye.Dispose();
             _ended.SetResult();
         }
     }
