@@ -62,8 +62,14 @@ public sealed class RealWindowTests : IDisposable
         WaitUntil(() => (message = Windows().Except(windows).FirstOrDefault()) is not null || second.HasExited);
         if (second.HasExited)
             Assert.Fail($"The second copy showed no message window: {second.StandardError.ReadToEnd()}");
-        Run("xdotool", "key", "--window", message!, "Return");
 
+        // A window is listed as soon as it is made, which may be before it takes keys, so the key is pressed until the copy
+        // leaves.
+        WaitUntil(() =>
+        {
+            Run("xdotool", "key", "--window", message!, "Return");
+            return second.HasExited;
+        });
         Assert.True(second.WaitForExit(Patience));
         Assert.Equal(1, second.ExitCode);
         Assert.Contains("already running", second.StandardError.ReadToEnd());
