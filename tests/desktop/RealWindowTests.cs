@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Threading;
+using Scrapfall.Desktop;
 using Xunit.Abstractions;
 
 namespace Scrapfall.Tests;
@@ -13,6 +14,7 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
     static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(6);
 
     readonly TemporaryFolder _folder = new();
+    readonly TemporaryFolder _logFolder = new();
     readonly VirtualDisplay _display = new();
     readonly List<Process> _games = [];
 
@@ -27,18 +29,23 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
 
         _display.Dispose();
         _folder.Dispose();
+        _logFolder.Dispose();
     }
 
     [WindowFact]
     public void Quitting_while_the_latest_progress_cannot_be_saved_says_so_and_fails()
     {
+        // The log is linked to a file elsewhere, where the game can still write it once its own folder is read-only.
+        var log = _logFolder[Launcher.LogFileName];
+        File.WriteAllText(log, "");
+        File.CreateSymbolicLink(_folder[Launcher.LogFileName], log);
         var game = Start();
         WaitUntil(() => File.Exists(_folder["preferences.json"]));
 
         using (new ReadOnlyFolder(_folder.Path))
         {
-            // Time in play changes the save every few seconds.
-            Thread.Sleep(TimeSpan.FromSeconds(4));
+            // Time in play changes the save every few seconds, and the first write that fails is logged.
+            WaitUntil(() => File.ReadAllText(log).Contains(" Error: Saving failed", StringComparison.Ordinal));
             Process.Start("kill", ["-TERM", $"{game.Id}"])!.WaitForExit();
             Assert.True(game.WaitForExit(Patience));
         }
@@ -59,8 +66,14 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         WaitUntil(() => (message = Windows().Except(windows).FirstOrDefault()) is not null || second.HasExited);
         if (second.HasExited)
             Assert.Fail($"The second copy showed no message window: {second.StandardError.ReadToEnd()}");
-        Run("xdotool", "key", "--window", message!, "Return");
 
+        // A window is listed as soon as it is made, which may be before it takes keys, so the key is pressed until the copy
+        // leaves.
+        WaitUntil(() =>
+        {
+            Run("xdotool", "key", "--window", message!, "Return");
+            return second.HasExited;
+        });
         Assert.True(second.WaitForExit(Patience));
         Assert.Equal(1, second.ExitCode);
         Assert.Contains("already running", second.StandardError.ReadToEnd());

@@ -8,13 +8,13 @@ namespace Scrapfall.Engine;
 /// </summary>
 public static class DiskFiles
 {
-    /// <summary>What stands under the name itself, without following a link.</summary>
-    public static FileKind KindOf(string path)
+    /// <summary>What stands under the name itself, or what a link there leads to.</summary>
+    public static FileKind KindOf(string path, bool followLinks = false)
     {
         if (!OperatingSystem.IsWindows())
-            return PosixFiles.KindOf(path);
+            return PosixFiles.KindOf(path, followLinks);
         var entry = new FileInfo(path);
-        if (entry.LinkTarget is not null || (entry.Exists && entry.Attributes.HasFlag(FileAttributes.ReparsePoint)))
+        if (!followLinks && (entry.LinkTarget is not null || (entry.Exists && entry.Attributes.HasFlag(FileAttributes.ReparsePoint))))
             return FileKind.Other;
         return entry.Exists ? FileKind.File : Directory.Exists(path) ? FileKind.Folder : FileKind.Missing;
     }

@@ -31,8 +31,8 @@ public sealed class LogFile(string path, TimeProvider clock, int limitBytes = 51
 
     void Append(byte[] line)
     {
-        // Appending to a pipe would wait for a reader, and to a link would write where the link leads.
-        if (DiskFiles.KindOf(path) == FileKind.Other)
+        // Appending to a pipe would wait for a reader, and to a device would go nowhere. A link to a file is followed.
+        if (DiskFiles.KindOf(path, followLinks: true) == FileKind.Other)
             Obstacles.SetAside(path, "in-the-way");
         var file = new FileInfo(path);
         if (file.Exists && file.Length + line.Length > limitBytes)

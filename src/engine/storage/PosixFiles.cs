@@ -41,10 +41,10 @@ static unsafe partial class PosixFiles
             name != C ? 0 : NativeLibrary.Load(OperatingSystem.IsLinux() ? "libc.so.6" : "/usr/lib/libSystem.B.dylib"));
     }
 
-    /// <summary>What the name holds itself; a link is <see cref="FileKind.Other"/> whatever it leads to.</summary>
-    public static FileKind KindOf(string path)
+    /// <summary>What the name holds itself, where a link is <see cref="FileKind.Other"/>, or what a link leads to.</summary>
+    public static FileKind KindOf(string path, bool followLinks = false)
     {
-        var mode = ModeOf(path);
+        var mode = ModeOf(path, followLinks);
         return mode is null ? FileKind.Missing : Kind(mode.Value);
     }
 
@@ -129,13 +129,17 @@ static unsafe partial class PosixFiles
         }
     }
 
-    static ushort? ModeOf(string path)
+    static ushort? ModeOf(string path, bool followLinks)
     {
         var name = NullEnded(path);
         var status = stackalloc byte[256];
         int result;
         fixed (byte* text = name)
-            result = OperatingSystem.IsLinux() ? StatX(AtWorkingFolder, text, AtSymlinkNoFollow, StatxType, status) : MacLinkStat(text, status);
+        {
+            result = OperatingSystem.IsLinux() ? StatX(AtWorkingFolder, text, followLinks ? 0 : AtSymlinkNoFollow, StatxType, status)
+                : followLinks ? MacStat(text, status) : MacLinkStat(text, status);
+        }
+
         if (result == 0)
             return Mode(status);
         var error = Marshal.GetLastPInvokeError();
@@ -165,6 +169,9 @@ static unsafe partial class PosixFiles
     static IOException Failure(int error, string path) =>
         new($"{Marshal.GetPInvokeErrorMessage(error)}: {path}", error);
 
+    static int MacStat(byte* path, byte* status) =>
+        RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? Stat(path, status) : Stat64(path, status);
+
     static int MacLinkStat(byte* path, byte* status) =>
         RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? LinkStat(path, status) : LinkStat64(path, status);
 
@@ -188,6 +195,12 @@ static unsafe partial class PosixFiles
 
     [LibraryImport(C, EntryPoint = "statx", SetLastError = true)]
     private static partial int StatX(int folder, byte* path, int flags, uint mask, byte* status);
+
+    [LibraryImport(C, EntryPoint = "stat", SetLastError = true)]
+    private static partial int Stat(byte* path, byte* status);
+
+    [LibraryImport(C, EntryPoint = "stat$INODE64", SetLastError = true)]
+    private static partial int Stat64(byte* path, byte* status);
 
     [LibraryImport(C, EntryPoint = "lstat", SetLastError = true)]
     private static partial int LinkStat(byte* path, byte* status);

@@ -102,11 +102,19 @@ public sealed partial class GasStationDialog : UIBehaviour
     /// </summary>
     static int SecondsToRefill()
     {
-        var now = Time.LocalNow;
-        var period = Math.Max(Period(now), Period(SeenClock.LatestLocal));
+        var now = Time.Clock.GetLocalNow();
+        var period = Math.Max(Period(now.DateTime), Period(SeenClock.LatestLocal));
         var day = DateOnly.FromDayNumber((int)(period / PeriodsPerDay)).ToDateTime(TimeOnly.MinValue);
         var endHour = (int)(period % PeriodsPerDay + 1) * PeriodHours;
         var end = endHour < 24 ? day.AddHours(endHour) : day.AddSeconds(TimeSpan.SecondsPerDay - 1);
-        return (int)(end - now).TotalSeconds;
+        return (int)(Moment(end) - now).TotalSeconds;
     }
+
+    /// <summary>
+    /// When the wall clock shows a time. Across a change of summer time its readings lie an hour more or less apart than
+    /// the moments, so the countdown subtracts moments. A reading that comes twice, as 23:59:59 does where the clocks go
+    /// back at midnight, ends the period the second time, when the date moves on; one that the clock skips counts at
+    /// standard time.
+    /// </summary>
+    static DateTimeOffset Moment(DateTime local) => new(local, Time.Clock.LocalTimeZone.GetUtcOffset(local));
 }

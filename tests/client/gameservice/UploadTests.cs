@@ -92,7 +92,7 @@ public sealed class UploadTests : GameServiceTest
         Server.On(Upload, Reply.Result(new { }));
 
         Game.RunFor(302);
-        Game.WaitUntil(() => EventFiles is [] && Server.OpenRequests == 0, limitSeconds: 5);
+        Game.WaitUntil(() => EventFiles is [] && Server.OpenRequests == 0);
 
         Assert.Equal(["open", .. logins], Batches[^1].Select(Describe));
     }

@@ -1,14 +1,23 @@
 using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using System.Text;
+using System.Threading;
 using Microsoft.AspNetCore.Http;
 
 namespace Scrapfall.Tests;
 
-/// <summary>The server's end of one WebSocket, worked by the test.</summary>
+/// <summary>
+/// The server's end of one WebSocket, worked by the test. Once the client has said goodbye or gone, a message still being
+/// sent is given up; the server disposes the request, and the socket with it, once <see cref="Listen"/> returns, so that
+/// first waits for the sending to stop.
+/// </summary>
 public sealed class SocketPeer(HttpContext context, WebSocket socket)
 {
     readonly TaskCompletionSource _ended = new();
+    readonly CancellationTokenSource _goodbye = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
+    readonly Lock _gate = new();
+    Task _sending = Task.CompletedTask;
+    bool _isClosing;
 
     /// <summary>The text frames received and not yet taken.</summary>
     public ConcurrentQueue<string> Inbox { get; } = [];
@@ -22,21 +31,30 @@ public sealed class SocketPeer(HttpContext context, WebSocket socket)
     /// Starts one text message and keeps adding to it, a mebibyte at a time, until the client gives up or
     /// <paramref name="mostBytes"/> have gone. Tells how many bytes went.
     /// </summary>
-    public Task<long> SendWithoutEnd(long mostBytes) => Task.Run(async () =>
+    public Task<long> SendWithoutEnd(long mostBytes)
     {
-        var piece = Encoding.UTF8.GetBytes(new string('x', 1 << 20));
-        long sent = 0;
-        try
+        lock (_gate)
         {
-            for (; sent < mostBytes; sent += piece.Length)
-                await socket.SendAsync(piece, WebSocketMessageType.Text, endOfMessage: false, context.RequestAborted);
-        }
-        catch (Exception gone) when (gone is WebSocketException or OperationCanceledException or IOException)
-        {
-        }
+            ObjectDisposedException.ThrowIf(_isClosing, this);
+            var sending = Task.Run(async () =>
+            {
+                var piece = Encoding.UTF8.GetBytes(new string('x', 1 << 20));
+                long sent = 0;
+                try
+                {
+                    for (; sent < mostBytes; sent += piece.Length)
+                        await socket.SendAsync(piece, WebSocketMessageType.Text, endOfMessage: false, _goodbye.Token);
+                }
+                catch (Exception gone) when (gone is WebSocketException or OperationCanceledException or IOException)
+                {
+                }
 
-        return sent;
-    });
+                return sent;
+            });
+            _sending = sending;
+            return sending;
+        }
+    }
 
     /// <summary>Drops the connection without a goodbye.</summary>
     public void Cut() => context.Abort();
@@ -62,6 +80,16 @@ public sealed class SocketPeer(HttpContext context, WebSocket socket)
         }
         finally
         {
+            Task sending;
+            lock (_gate)
+            {
+                _isClosing = true;
+                sending = _sending;
+            }
+
+            await _goodbye.CancelAsync();
+            await sending.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            _goodbye.Dispose();
             _ended.SetResult();
         }
     }

@@ -112,7 +112,7 @@ public sealed class UpdateTests : LoopbackTest
         new PatchService(Server).Publish("a", "one"u8.ToArray());
 
         Assert.Equal(["found news 1.5", "a 1/1", "downloaded", "verifying", "verified", "pass"], Check());
-        Game.WaitUntil(() => Server.OpenRequests == 0, limitSeconds: 5);
+        Game.WaitUntil(() => Server.OpenRequests == 0);
     }
 
     [Fact]

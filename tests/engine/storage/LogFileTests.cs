@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Scrapfall.Tests;
 
 public sealed class LogFileTests
@@ -24,5 +26,24 @@ public sealed class LogFileTests
         var log = new LogFile(folder.Path, new ManualClock());
 
         Assert.Null(Record.Exception(() => log.Write(LogLevel.Info, "lost")));
+    }
+
+    [LinuxTheory]
+    [InlineData("pipe")]
+    [InlineData("/dev/null")]
+    public void A_pipe_or_a_device_at_the_logs_name_is_moved_aside_without_waiting_on_it(string what)
+    {
+        using var folder = new TemporaryFolder();
+        if (what == "pipe")
+            Process.Start("mkfifo", [folder["game.log"]]).WaitForExit();
+        else
+            File.CreateSymbolicLink(folder["game.log"], what);
+        var log = new LogFile(folder["game.log"], new ManualClock());
+
+        var writing = Task.Run(() => log.Write(LogLevel.Info, "written"));
+
+        Assert.True(writing.Wait(TimeSpan.FromSeconds(30)), "The log waits on what stands at its name.");
+        Assert.EndsWith("Info: written", File.ReadAllText(folder["game.log"]).TrimEnd());
+        Assert.Equal(FileKind.Other, DiskFiles.KindOf(folder["game.log.in-the-way-1"]));
     }
 }

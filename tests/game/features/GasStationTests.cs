@@ -35,6 +35,24 @@ public sealed class GasStationTests
     }
 
     [Theory]
+    [InlineData("2027-10-30T22:29:59.5Z", "08:30:00")] // 00:30 summer time; at 03:00 the clocks go back to 02:00
+    [InlineData("2027-10-31T00:29:59.5Z", "06:30:00")] // 02:30 summer time
+    [InlineData("2027-10-31T01:29:59.5Z", "05:30:00")] // 02:30 winter time
+    [InlineData("2027-03-27T23:29:59.5Z", "06:30:00")] // 00:30 winter time; at 02:00 the clocks go on to 03:00
+    [InlineData("2027-04-04T01:29:59.5Z", "02:29:59", true)] // 22:30 summer time; at midnight the clocks go back to 23:00
+    public void The_countdown_runs_on_the_clock_across_a_change_of_summer_time(string calendar, string left, bool south = false)
+    {
+        var zone = south ? TimeZones.SouthAtMidnight : TimeZones.CentralEurope;
+        using var game = TestGame.AfterTutorial(options: new DriverOptions { Zone = zone, Calendar = Parse(calendar) });
+        game.Click("GasStation");
+        Station.Step.Value = GasStationDialog.StepCount;
+        game.Clock.Calendar = Parse(calendar);
+        game.RunFrame();
+
+        Assert.Equal($"{left} until refill", Station.flushTime.Text);
+    }
+
+    [Theory]
     [InlineData("10 03:00", "10 07:59", false)]
     [InlineData("10 03:00", "10 08:00", true)]
     [InlineData("10 09:00", "10 15:59", false)]
@@ -80,5 +98,7 @@ public sealed class GasStationTests
         Assert.Empty(host.CallsOf("showVideoAds"));
     }
 
-    static DateTimeOffset At(string dayAndTime) => DateTimeOffset.Parse($"2027-03-{dayAndTime}Z", CultureInfo.InvariantCulture);
+    static DateTimeOffset At(string dayAndTime) => Parse($"2027-03-{dayAndTime}Z");
+
+    static DateTimeOffset Parse(string calendar) => DateTimeOffset.Parse(calendar, CultureInfo.InvariantCulture);
 }

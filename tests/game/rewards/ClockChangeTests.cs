@@ -7,16 +7,6 @@ public sealed class ClockChangeTests : MainScreenTest
 {
     const string Offline = "OfflineDialog/BG";
 
-    /// <summary>An hour ahead of UTC in winter and two in summer; summer ends at 03:00 on the last Sunday of October.</summary>
-    static readonly TimeZoneInfo CentralEurope = TimeZoneInfo.CreateCustomTimeZone(
-        "Central Europe", TimeSpan.FromHours(1), "Central Europe", "Central European Time", "Central European Summer Time",
-        [
-            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-                DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
-                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
-                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday)),
-        ]);
-
     static GasStationDialog Station => Scene.FindAll<GasStationDialog>().Single();
 
     static ButtonCD FreeGems => Scene.Find("Offer1/Buy")!.Get<ButtonCD>()!;
@@ -98,7 +88,7 @@ public sealed class ClockChangeTests : MainScreenTest
     public void A_cooldown_lasts_no_longer_than_its_half_hour_whatever_the_clock_does(
         string calendar, bool watched, int minutesAway, int minutesLeft)
     {
-        Game.Clock.Zone = CentralEurope;
+        Game.Clock.Zone = TimeZones.CentralEurope;
         Game.Clock.Calendar = DateTimeOffset.Parse(calendar, CultureInfo.InvariantCulture);
         Restart();
         CloseWhatOpens();
