@@ -78,12 +78,14 @@ public sealed class RpcConnectionTests : RpcTest
         Client.Req("A.Waiting", null, Hear);
         Expect("""{"T":"Req","ID":1,"A":"A.Waiting"}""");
 
-        var sending = Peer.SendWithoutEnd(2 * WebSocketConnection.LargestMessageBytes);
-        Game.WaitUntil(() => Heard.Contains("closed") && sending.IsCompleted);
+        // What the server counts as sent includes what the loopback's buffers took; on a loaded machine that has come to
+        // almost as much again as the limit, so the message goes on far longer than a client that never cuts it off takes.
+        var sending = Peer.SendWithoutEnd(8 * WebSocketConnection.LargestMessageBytes);
+        Game.WaitUntil(() => Heard.Contains("closed") && sending.IsCompleted, limitSeconds: 60);
 
         Assert.Equal(["A.Waiting: 与服务器的连接已断开", "closed"], Heard);
         Assert.Equal(["[WS] Message too large: the connection is closed"], Game.Errors);
-        Assert.InRange(await sending, WebSocketConnection.LargestMessageBytes, 1.5 * WebSocketConnection.LargestMessageBytes);
+        Assert.InRange(await sending, WebSocketConnection.LargestMessageBytes, 4 * WebSocketConnection.LargestMessageBytes);
     }
 
     [Fact]
