@@ -13,10 +13,19 @@ public static partial class OrbPassLogin
     public static void AutoLogin(Action<JObject?> callback)
     {
         // Without a service, the credential store is not asked.
-        if (Username.Length == 0 || !ServiceSettings.Current.HasAccountService || Password.Length == 0)
+        if (Username.Length == 0 || !ServiceSettings.Current.HasAccountService)
+        {
             callback(null);
-        else
-            Login(Username, Password, callback);
+            return;
+        }
+
+        AccountPassword.WhenKnown(password =>
+        {
+            if (password.Length == 0)
+                callback(null);
+            else
+                Login(Username, password, callback);
+        });
     }
 
     public static void QuickLogin(Action<JObject?> callback)

@@ -13,8 +13,8 @@ public static class App
     /// <inheritdoc cref="Platform.Locale"/>
     public static string Locale => GameLoop.Current.Platform.Locale;
 
-    /// <inheritdoc cref="Platform.Credentials"/>
-    public static ICredentialStore Credentials => GameLoop.Current.Platform.Credentials;
+    /// <summary>The store of <see cref="Platform.Credentials"/>, whose calls end between frames.</summary>
+    public static PatientCredentials Credentials => GameLoop.Current.Credentials;
 
     /// <summary>The most frames a second that the window shows. At 0 or below it follows the display.</summary>
     public static int TargetFrameRate { get => FrameRate.Value; set => FrameRate.Value = value; }

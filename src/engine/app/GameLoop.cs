@@ -22,6 +22,7 @@ public sealed class GameLoop : IDisposable
             throw new InvalidOperationException("A game is already running in this process.");
 
         Platform = platform;
+        Credentials = new PatientCredentials(platform.Credentials, PatientCredentials.StandardPatience, platform.Clock);
         _startedAt = platform.Clock.GetTimestamp();
         RunNumber++;
 
@@ -46,6 +47,8 @@ public sealed class GameLoop : IDisposable
     public bool QuitRequested { get; internal set; }
 
     internal PreferenceStore Preferences { get; }
+
+    internal PatientCredentials Credentials { get; }
 
     /// <summary>Why the latest progress is not on disk, also after the run has quit; null while it is.</summary>
     public Exception? SaveFailure => Preferences.Failure;
@@ -89,6 +92,7 @@ public sealed class GameLoop : IDisposable
         scheduler.Run(Phase.Frame);
         Routine.ResumeDue();
         DelayedCall.RunDue();
+        Credentials.RunDue();
         TweenRunner.RunFrame();
 
         scheduler.RunStarts();
@@ -163,6 +167,8 @@ public sealed class GameLoop : IDisposable
         if (_current != this)
             return;
 
+        // What the store has answered by now may change the save.
+        Credentials.RunDue();
         Scene.Broadcast(component => component.Quit());
         Scene.Clear(includingKept: true);
         Preferences.Dispose();

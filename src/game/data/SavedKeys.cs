@@ -16,7 +16,7 @@ public static class SavedKeys
         "finish_tutorial", "finish_tutorial2", "finish_force_tutorial2", "finish_tutorial3", "close_finger_fire_button",
         "finish_tutorial_supermodel", "finish_tutorial_fire_model", "finish_luck_tool_tutorial", "close_finger_luck_tool",
         "super_button_close_finger", "red_diamond_button_close_finger", "CheckinDataIsCheckin", "music", "sound", "SNS_STATE",
-        "OrbPass_UserAgree",
+        "OrbPass_UserAgree", "OrbPass_PasswordUnsettled",
     ];
 
     static readonly string[] Wholes =

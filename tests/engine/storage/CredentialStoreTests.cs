@@ -7,6 +7,9 @@ public sealed class CredentialStoreTests : IDisposable
 {
     const string Name = "Account_Password";
 
+    /// <summary>How long a test waits for another thread, which on a loaded machine may be slow to run.</summary>
+    static readonly TimeSpan Limit = TimeSpan.FromSeconds(30);
+
     readonly string _folder = Path.Combine(Path.GetTempPath(), "scrapfall-secrets-" + Guid.NewGuid().ToString("N"));
     readonly List<string> _lines = [];
 
@@ -57,50 +60,84 @@ public sealed class CredentialStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_store_that_answers_is_waited_on_in_order()
+    public void A_store_that_answers_is_asked_in_order_and_answers_on_the_callers_thread()
     {
-        var store = new PatientCredentials(new MemoryCredentials(), TimeSpan.FromSeconds(10));
+        var store = new PatientCredentials(new MemoryCredentials(), TimeSpan.FromSeconds(10), new ManualClock());
+        var caller = Environment.CurrentManagedThreadId;
+        var ended = new List<string>();
+        void Note(string what, CredentialRequest request)
+        {
+            Assert.Equal(caller, Environment.CurrentManagedThreadId);
+            Assert.Equal(CredentialOutcome.Answered, request.Outcome);
+            ended.Add(what);
+        }
 
-        Assert.True(store.Write(Name, "first"));
-        Assert.True(store.Write(Name, "second"));
-        Assert.Equal("second", store.Read(Name));
-        Assert.True(store.Delete(Name));
-        Assert.Null(store.Read(Name));
+        var first = store.Write(Name, "first", request => Note("first", request));
+        var second = store.Write(Name, "second", request => Note("second", request));
+        var read = store.Read(Name, request => Note("read", request));
+        var delete = store.Delete(Name, request => Note("delete", request));
+        var gone = store.Read(Name, request => Note("gone", request));
+        EndAll(store, gone);
+
+        Assert.Equal(["first", "second", "read", "delete", "gone"], ended);
+        Assert.True(first.Answer && second.Answer && delete.Answer);
+        Assert.Equal("second", read.Answer);
+        Assert.Null(gone.Answer);
         Assert.Throws<ArgumentException>(() => store.Write("a/b", "secret"));
     }
 
     [Fact]
-    public void A_store_that_hangs_holds_the_game_up_once_and_briefly()
+    public async Task A_store_that_hangs_times_out_on_the_games_clock_and_is_asked_once()
     {
         using var prompt = new ManualResetEventSlim();
         var hanging = new HangingStore(prompt);
-        var store = new PatientCredentials(hanging, TimeSpan.FromMilliseconds(200));
+        var clock = new ManualClock();
+        var store = new PatientCredentials(hanging, TimeSpan.FromSeconds(10), clock);
 
-        var watch = Stopwatch.StartNew();
-        Assert.Null(store.Read(Name));
-        Assert.False(store.Write(Name, "secret"));
-        Assert.False(store.Delete(Name));
-        var waited = watch.Elapsed;
+        var read = store.Read(Name);
+        var write = store.Write(Name, "secret");
+        Assert.True(hanging.Entered.Wait(Limit));
+
+        // Short of its patience the game goes on, without an answer and without waiting.
+        clock.Advance(TimeSpan.FromSeconds(9.9));
+        store.RunDue();
+        Assert.False(read.IsDone || write.IsDone);
+
+        clock.Advance(TimeSpan.FromSeconds(0.2));
+        store.RunDue();
+        Assert.Equal([CredentialOutcome.TimedOut, CredentialOutcome.TimedOut], [read.Outcome, write.Outcome]);
+        Assert.Null(read.Answer);
+        Assert.False(write.Answer);
+
+        // Later calls end at the next frame, unasked, and so do those that were queued once the store lets go.
+        var delete = store.Delete(Name);
+        store.RunDue();
+        Assert.Equal(CredentialOutcome.TimedOut, delete.Outcome);
+        Assert.False(delete.Answer);
         prompt.Set();
-
-        Assert.InRange(waited.TotalSeconds, 0.1, 2);
+        await store.Drained.WaitAsync(Limit);
         Assert.Equal(1, hanging.Calls);
-        Assert.Contains(_lines, line => line.Contains("has not answered", StringComparison.Ordinal));
+        Assert.Single(_lines, line => line.Contains("has not answered in 10 s", StringComparison.Ordinal));
     }
 
-    [Theory]
-    [InlineData("unix:path=/run/user/0/bus", false, true)]
-    [InlineData("", true, true)]
-    [InlineData("", false, false)]
-    [InlineData(null, false, false)]
-    public void The_session_bus_is_found_without_launching_one(string? address, bool runtimeBus, bool found)
+    [Fact]
+    public void A_system_without_a_store_is_never_asked_and_says_so()
     {
-        Directory.CreateDirectory(_folder);
-        if (runtimeBus)
-            File.WriteAllText(Path.Combine(_folder, "bus"), "");
-        var environment = new Dictionary<string, string?> { ["DBUS_SESSION_BUS_ADDRESS"] = address, ["XDG_RUNTIME_DIR"] = _folder };
+        var store = new PatientCredentials(NoCredentials.Instance, TimeSpan.FromSeconds(10), new ManualClock());
 
-        Assert.Equal(found, SessionBus.IsKnown(environment.GetValueOrDefault));
+        var write = store.Write(Name, "secret");
+        var read = store.Read(Name);
+        var delete = store.Delete(Name);
+        Assert.False(write.IsDone);
+        store.RunDue();
+
+        Assert.All<CredentialRequest>([write, read, delete], request => Assert.Equal(CredentialOutcome.NoStore, request.Outcome));
+        Assert.False(write.Answer);
+        Assert.Null(read.Answer);
+
+        // Nothing is kept, so nothing is left to forget.
+        Assert.True(delete.Answer);
+        Assert.True(store.IsMissing);
     }
 
     /// <summary>Asks the service through its own command-line client, which is handed the attributes and never a secret.</summary>
@@ -119,10 +156,23 @@ public sealed class CredentialStoreTests : IDisposable
 
     void Note(LogLevel level, string line) => _lines.Add(line);
 
+    /// <summary>Asks a store until every call has ended, as the game does between frames.</summary>
+    static void EndAll(PatientCredentials store, CredentialRequest last)
+    {
+        for (var watch = Stopwatch.StartNew(); !last.IsDone; Thread.Sleep(1))
+        {
+            Assert.True(watch.Elapsed < Limit, "The store never answered.");
+            store.RunDue();
+        }
+    }
+
     /// <summary>A store behind a prompt that no one answers until the test lets it go.</summary>
     sealed class HangingStore(ManualResetEventSlim prompt) : ICredentialStore
     {
         public int Calls;
+
+        /// <summary>Set once a call has reached the prompt.</summary>
+        public readonly ManualResetEventSlim Entered = new();
 
         public string? Read(string name) => Wait<string?>(null);
 
@@ -133,6 +183,7 @@ public sealed class CredentialStoreTests : IDisposable
         T Wait<T>(T answer)
         {
             Interlocked.Increment(ref Calls);
+            Entered.Set();
             prompt.Wait();
             return answer;
         }

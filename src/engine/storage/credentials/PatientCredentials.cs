@@ -1,50 +1,93 @@
-using System.Runtime.ExceptionServices;
 using System.Threading;
 
 namespace Scrapfall.Engine;
 
 /// <summary>
-/// A store whose calls run one after another on a thread of their own, and which the game waits on for a while only: a
-/// locked store may show a prompt that no one answers, and the game must not stand still behind it. A call that takes too
-/// long counts as failed, and the store is not asked again in this run; what it was doing still ends in its own time.
+/// The credential store as the game uses it: calls run one after another on a thread of their own, and end on the main
+/// thread between frames, so that the window goes on while a locked store shows a prompt that no one answers. A call that
+/// takes too long ends as timed out, and the store is not asked again in this run; what it was doing still ends in its own
+/// time. Only the main thread uses it.
 /// </summary>
-public sealed class PatientCredentials(ICredentialStore store, TimeSpan patience) : ICredentialStore
+public sealed class PatientCredentials(ICredentialStore store, TimeSpan patience, TimeProvider clock)
 {
-    readonly Lock _gate = new();
+    /// <summary>How long the game waits on the store, long enough to unlock it at its prompt.</summary>
+    public static readonly TimeSpan StandardPatience = TimeSpan.FromSeconds(10);
+
+    readonly List<CredentialRequest> _pending = [];
     Task _last = Task.CompletedTask;
-    bool _gaveUp;
+    volatile bool _gaveUp;
 
-    public string? Read(string name) => Call(name, () => store.Read(name), failure: null);
+    /// <summary>Whether the system has no store, so that nothing can be kept.</summary>
+    public bool IsMissing => store is NoCredentials;
 
-    public bool Write(string name, string secret) => Call(name, () => store.Write(name, secret), failure: false);
+    /// <summary>Asks for the secret kept under a name, which answers null when there is none or it cannot be read.</summary>
+    /// <exception cref="ArgumentException">The name is not one that a secret may have.</exception>
+    public CredentialRequest<string?> Read(string name, Action<CredentialRequest<string?>>? then = null) =>
+        Call(name, () => store.Read(name), failure: null, then);
 
-    public bool Delete(string name) => Call(name, () => store.Delete(name), failure: false);
+    /// <summary>Asks to keep a secret in place of any earlier one, which answers false when it was not kept.</summary>
+    /// <inheritdoc cref="Read" path="/exception"/>
+    public CredentialRequest<bool> Write(string name, string secret, Action<CredentialRequest<bool>>? then = null) =>
+        Call(name, () => store.Write(name, secret), failure: false, then);
 
-    T Call<T>(string name, Func<T> call, T failure)
+    /// <summary>Asks to forget a secret, which answers false when the store could not be reached.</summary>
+    /// <inheritdoc cref="Read" path="/exception"/>
+    public CredentialRequest<bool> Delete(string name, Action<CredentialRequest<bool>>? then = null) =>
+        Call(name, () => store.Delete(name), failure: false, then);
+
+    /// <summary>The end of the last call that went to the store, or of those queued behind it.</summary>
+    internal Task Drained => _last;
+
+    /// <summary>Ends the calls that the store has answered or that have waited too long, in the order they were made.</summary>
+    public void RunDue()
+    {
+        // A callback may make new calls, which join the end of the list.
+        for (var i = 0; i < _pending.Count;)
+        {
+            var request = _pending[i];
+            if (request.HasReturned)
+                End(i, _gaveUp ? CredentialOutcome.TimedOut : IsMissing ? CredentialOutcome.NoStore : CredentialOutcome.Answered);
+            else if (clock.GetElapsedTime(request.StartedAt) >= patience)
+                GiveUp(i);
+            else
+                i++;
+        }
+    }
+
+    CredentialRequest<T> Call<T>(string name, Func<T> call, T failure, Action<CredentialRequest<T>>? then)
     {
         SecretNames.Checked(name);
-        if (_gaveUp)
-            return failure;
-
-        Task<T> task;
-        lock (_gate)
+        Task<T>? work = null;
+        if (IsMissing)
         {
-            task = _last.ContinueWith(_ => call(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
-            _last = task;
+            // The store of a system that has none answers at once, without a thread.
+            work = Task.FromResult(call());
+        }
+        else if (!_gaveUp)
+        {
+            // A call queued behind one that timed out is dropped, not made late.
+            work = _last.ContinueWith(
+                _ => _gaveUp ? failure : call(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            _last = work;
         }
 
-        try
-        {
-            if (task.Wait(patience))
-                return task.Result;
-        }
-        catch (AggregateException error) when (error.InnerException is { } cause)
-        {
-            ExceptionDispatchInfo.Throw(cause);
-        }
+        var request = new CredentialRequest<T>(work, failure, clock.GetTimestamp(), then);
+        _pending.Add(request);
+        return request;
+    }
 
+    void GiveUp(int first)
+    {
         _gaveUp = true;
         Log.Warning($"The system's credential store has not answered in {patience.TotalSeconds:G3} s, and is not asked again.");
-        return failure;
+        for (var i = first; i < _pending.Count;)
+            End(i, CredentialOutcome.TimedOut);
+    }
+
+    void End(int index, CredentialOutcome outcome)
+    {
+        var request = _pending[index];
+        _pending.RemoveAt(index);
+        request.End(outcome);
     }
 }

@@ -3,12 +3,10 @@ namespace Scrapfall.Engine;
 /// <summary>Opens the credential store of the system that the game runs on.</summary>
 public static class SystemCredentials
 {
-    /// <summary>How long the game waits on the store, long enough to unlock it at its prompt.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
-
     /// <summary>
     /// The store for one data folder: the secrets of one folder are not those of another. Where the system has no store,
-    /// or its library is missing, this is <see cref="NoCredentials"/>.
+    /// or its library is missing, this is <see cref="NoCredentials"/>. Its calls may wait on the user; the game makes
+    /// them through <see cref="PatientCredentials"/>.
     /// </summary>
     /// <param name="application">The program's name, shown to the user beside each secret.</param>
     /// <param name="dataFolder">The data folder whose secrets these are.</param>
@@ -22,6 +20,6 @@ public static class SystemCredentials
             store = new ProtectedFileCredentials(scope);
         else if (OperatingSystem.IsMacOS())
             store = KeychainCredentials.Open(application, scope);
-        return store is null ? NoCredentials.Instance : new PatientCredentials(store, Patience);
+        return store ?? NoCredentials.Instance;
     }
 }
