@@ -10,6 +10,9 @@ static class Launcher
     {
         var mixer = new Mixer();
 
+        // A session bus that takes calls and never answers would hold up the window library's start and the credential store.
+        var silentBus = SessionBus.HideIfSilent();
+
         // The loop claims the data folder before it logs anything, so a second copy never writes to the log of the first.
         Log.Written += new LogFile(Path.Combine(dataFolder, LogFileName), TimeProvider.System).Write;
         using var game = new GameLoop(new Platform
@@ -22,6 +25,8 @@ static class Launcher
             OpenBrowser = OpenBrowser,
             Credentials = SystemCredentials.Open(Product.Name, dataFolder),
         });
+        if (silentBus is not null)
+            Log.Warning(silentBus);
 
         signals.Guard(game, dataFolder);
         using (game.Hold())
