@@ -8,6 +8,9 @@ public sealed class GameLoop : IDisposable
 {
     static readonly TimeSpan LongestDecodingWait = TimeSpan.FromSeconds(2);
 
+    /// <summary>A store answers in milliseconds; this is for a machine under load, and only a call on its way waits.</summary>
+    static readonly TimeSpan LongestCredentialWait = TimeSpan.FromSeconds(5);
+
     static GameLoop? _current;
 
     readonly long _startedAt;
@@ -167,8 +170,8 @@ public sealed class GameLoop : IDisposable
         if (_current != this)
             return;
 
-        // What the store has answered by now may change the save.
-        Credentials.RunDue();
+        // What the store answers may change the save.
+        Credentials.Finish(LongestCredentialWait);
         Scene.Broadcast(component => component.Quit());
         Scene.Clear(includingKept: true);
         Preferences.Dispose();

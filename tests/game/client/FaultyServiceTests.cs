@@ -34,7 +34,8 @@ public sealed class FaultyServiceTests : ServedGame
         SettingsFile.Write(Game.DataFolder, Server.Url);
         Game.Restart();
 
-        Assert.Equal((cash, "secret1"), (Game.Cash, OrbPassLogin.Password));
+        Assert.Equal(cash, Game.Cash);
+        Game.WaitUntil(() => OrbPassLogin.Password == "secret1");
         Game.WaitUntil(() => Server.RequestsTo(UploadPath).Length > failedUploads);
         var records = Server.RequestsTo(UploadPath)[^1].Payload["logs"]!.AsArray();
         Assert.Equal(["open", "login"], records.Where(record => (long)record!["time"]! == start).Select(record => $"{record!["type"]}"));

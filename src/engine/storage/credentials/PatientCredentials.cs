@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Threading;
 
 namespace Scrapfall.Engine;
@@ -53,6 +54,26 @@ public sealed class PatientCredentials(ICredentialStore store, TimeSpan patience
                 i++;
         }
     }
+
+    /// <summary>
+    /// Waits a little for the calls on their way, at the end of a run, so that a password typed just before quitting is
+    /// known to be kept, and ends those that have been answered. The wait ends where the store's patience would.
+    /// </summary>
+    public void Finish(TimeSpan longest)
+    {
+        var waited = Stopwatch.StartNew();
+        while (_pending.Count > 0 && !_gaveUp)
+        {
+            var left = Min(longest - waited.Elapsed, patience - clock.GetElapsedTime(_pending[0].StartedAt));
+            if (left <= TimeSpan.Zero || Task.WaitAny([_last], left) < 0)
+                break;
+            RunDue();
+        }
+
+        RunDue();
+    }
+
+    static TimeSpan Min(TimeSpan one, TimeSpan other) => one < other ? one : other;
 
     CredentialRequest<T> Call<T>(string name, Func<T> call, T failure, Action<CredentialRequest<T>>? then)
     {
