@@ -108,8 +108,9 @@ public sealed class AccountPasswordTests : ServedGame
         Game.WaitUntil(() => Client.IsInited);
 
         // Once the store has answered, the password leaves every copy at the next save, the copy as this run found it too.
+        // The save is written off the main thread, so the test waits for the write that these seconds asked for.
         Game.RunFor(3);
-        Assert.All(SavedTexts(), save => Assert.DoesNotContain(SavedKey, save));
+        Game.WaitUntil(() => SavedTexts().All(save => !save.Contains(SavedKey, StringComparison.Ordinal)));
         if (kept)
         {
             Assert.Equal(Password, store.Read(OrbPassLogin.ORBPASS_PASSWORD));
