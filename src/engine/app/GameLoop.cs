@@ -8,8 +8,11 @@ public sealed class GameLoop : IDisposable
 {
     static readonly TimeSpan LongestDecodingWait = TimeSpan.FromSeconds(2);
 
-    /// <summary>A store answers in milliseconds; this is for a machine under load, and only a call on its way waits.</summary>
-    static readonly TimeSpan LongestCredentialWait = TimeSpan.FromSeconds(5);
+    /// <summary>
+    /// A store answers in milliseconds, and only a call on its way is waited on. A quit signal leaves the game a couple of
+    /// seconds, which must hold this and the save.
+    /// </summary>
+    static readonly TimeSpan LongestCredentialWait = TimeSpan.FromSeconds(1);
 
     static GameLoop? _current;
 

@@ -110,7 +110,7 @@ public sealed class AccountPasswordTests : ServedGame
         // Once the store has answered, the password leaves every copy at the next save, the copy as this run found it too.
         // The save is written off the main thread, so the test waits for the write that these seconds asked for.
         Game.RunFor(3);
-        Game.WaitUntil(() => SavedTexts().All(save => !save.Contains(SavedKey, StringComparison.Ordinal)));
+        Background.WaitUntil(() => !SavedTexts().Any(save => save.Contains(SavedKey, StringComparison.Ordinal)));
         if (kept)
         {
             Assert.Equal(Password, store.Read(OrbPassLogin.ORBPASS_PASSWORD));
