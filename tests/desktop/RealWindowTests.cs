@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Threading;
 using Scrapfall.Desktop;
 using Xunit.Abstractions;
@@ -126,15 +127,21 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         WaitUntil(() => File.Exists(_folder["running.lock"]));
         Thread.Sleep(TimeSpan.FromSeconds(1));
 
-        // The first signal alone gives the game two seconds to answer.
+        // The first signal alone gives the game two seconds to answer. The signals go straight from here, since starting a
+        // program to send each can take a second on a loaded machine.
+        Assert.Equal(0, Signal(game.Id, Terminate));
+        Assert.Equal(0, Signal(game.Id, HangUp));
         var watch = Stopwatch.StartNew();
-        Process.Start("kill", ["-TERM", $"{game.Id}"])!.WaitForExit();
-        Process.Start("kill", ["-HUP", $"{game.Id}"])!.WaitForExit();
 
         Assert.True(game.WaitForExit(QuitPatience));
         Assert.InRange(watch.Elapsed.TotalSeconds, 0, 1.5);
         Assert.Equal(0, game.ExitCode);
     }
+
+    const int HangUp = 1, Terminate = 15;
+
+    [DllImport("libc", EntryPoint = "kill")]
+    static extern int Signal(int process, int signal);
 
     Process Start(string? display = null)
     {
