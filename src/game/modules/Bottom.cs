@@ -37,6 +37,6 @@ public sealed class Bottom : _Game.GameModule.ModCtrl.Singleton<Bottom>
     {
         var seconds = Trial.TryToUseTime;
         if (seconds > 0)
-            timeText.Show(seconds / 60, static minutes => $"{minutes / 60 % 24:D2}:{minutes % 60:D2}");
+            timeText.ShowTime(seconds);
     }
 }
