@@ -45,7 +45,8 @@ public sealed class LevelExplanationTests
         Assert.True(text.Layout.Fits, $"\"{text.Text}\" does not fit its tip.");
         Assert.False(WorldArea(tip).Overlaps(WorldArea(game.Find("TopBar/Cash"))), "The tip hides the cash.");
         var (area, view) = (WorldArea(tip), Camera.Main!.View);
-        Assert.True(Vector2.Min(area.Min, view.Min) == view.Min && Vector2.Max(area.Max, view.Max) == view.Max, $"{area} leaves the screen.");
+        var inside = Vector2.Min(area.Min, view.Min) == view.Min && Vector2.Max(area.Max, view.Max) == view.Max;
+        Assert.True(inside, $"{area} leaves the screen.");
         Assert.Empty(game.Errors);
     }
 
