@@ -32,7 +32,7 @@ static class AccountLog
         var data = reply["data"].OptObject();
         Conceal(data["password"].OptString());
         Conceal(data["token"].OptString());
-        Write($"{subject}: {Outline(reply)}");
+        Write($"The account service answered {subject}: {Outline(reply)}");
     }
 
     static JObject Outline(JObject reply)

@@ -8,7 +8,7 @@ public static partial class OrbPassLogin
     /// <summary>A login is answered at start, and parsed while the game waits; a real answer is a few hundred bytes.</summary>
     const int ReplyBytes = 64 * 1024;
 
-    static string Caller => $"AppID={AppID} Device={DeviceId} Version={ORBPASS_VERSION}";
+    static string Caller => $"the app \"{AppID}\" on the device {DeviceId}, version {ORBPASS_VERSION}";
 
     public static void AutoLogin(Action<JObject?> callback)
     {
@@ -31,14 +31,14 @@ public static partial class OrbPassLogin
     public static void QuickLogin(Action<JObject?> callback)
     {
         WaitTip.Show();
-        AccountLog.Write($"QuickLogin: {Caller}");
+        AccountLog.Write($"Logging in as a visitor for {Caller}.");
         PostLogin("login_with_visitor", [], callback);
     }
 
     public static void Login(string username, string password, Action<JObject?> callback)
     {
         AccountLog.Conceal(password);
-        AccountLog.Write($"Login: {Caller} Username={username}");
+        AccountLog.Write($"Logging in \"{username}\" for {Caller}.");
         PostLogin("login_with_username", new WebForm { { "username", username }, { "pwd", password } }, callback);
     }
 
@@ -46,7 +46,7 @@ public static partial class OrbPassLogin
     {
         WaitTip.Show();
         AccountLog.Conceal(password);
-        AccountLog.Write($"Register: {Caller} Username={username}");
+        AccountLog.Write($"Signing up \"{username}\" for {Caller}.");
         PostLogin("register_with_username", new WebForm { { "username", username }, { "pwd", password } }, callback);
     }
 
@@ -54,7 +54,7 @@ public static partial class OrbPassLogin
     {
         WaitTip.Show();
         AccountLog.Conceal(cardID);
-        AccountLog.Write($"BindCard: CardName={cardName}");
+        AccountLog.Write($"Verifying the identity of \"{cardName}\".");
         Post("bind_card", new WebForm { { "cardname", cardName }, { "cardid", cardID }, { "token", Token } }, (error, response) =>
         {
             WaitTip.Hide();
@@ -68,7 +68,7 @@ public static partial class OrbPassLogin
     {
         if (!string.IsNullOrEmpty(error))
         {
-            AccountLog.Write($"RequestCallback: {error}");
+            AccountLog.Write($"Logging in failed: {error}");
             CommonTip.Show(LocalizedUtil.T(LString.GAMECLIENT_ORBPASSLOGIN_REQUESTCALLBACK_1));
             return null;
         }
@@ -90,7 +90,7 @@ public static partial class OrbPassLogin
         if (string.IsNullOrEmpty(error))
             return Accepted("BindCard", response, LString.OrbPass_BindCard_Failed) is not null;
 
-        AccountLog.Write($"BindCard Error: {error}");
+        AccountLog.Write($"Verifying the identity failed: {error}");
         CommonTip.Show(error);
         return false;
     }

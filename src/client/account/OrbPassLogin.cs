@@ -67,7 +67,7 @@ public static partial class OrbPassLogin
             ["redirect"] = false,
         };
         var page = $"{ServiceSettings.Current.UserCenterUrl}/user/my.html?data=";
-        AccountLog.Write($"OpenUserCenter: Url={page}");
+        AccountLog.Write($"Opening the user centre at {page}");
         OpenPage(page + WebAddress.Escape(data.ToString()));
     }
 

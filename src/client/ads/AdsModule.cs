@@ -33,7 +33,7 @@ public sealed partial class AdsModule : BaseModule
         if (rect.IsAlive())
             Native.ShowFloatAds(placement, GetCornerInfo(rect, camera));
         else
-            Log.Error("[AdModule]:ShowFloat Rect is NULL");
+            Log.Error("[AdModule] A floating advert was asked for without a place on the screen.");
     }
 
     public void HideFloat() => Native.HideFloatAds();
@@ -43,7 +43,7 @@ public sealed partial class AdsModule : BaseModule
         if (rect.IsAlive())
             Native.ShowNativeAds(placement, GetCornerInfo(rect, camera));
         else
-            Log.Error("[AdModule]:ShowNative Rect is NULL");
+            Log.Error("[AdModule] A native advert was asked for without a place on the screen.");
     }
 
     public void HideNative() => Native.HideNativeAds();

@@ -67,7 +67,7 @@ public sealed class TavoAdInfo : IToJson
     {
         if (response.Error is not null || Texture.Decode(response.Bytes) is not { } picture)
         {
-            Log.Error($"Download Texture Fail! Error:{response.Error}");
+            Log.Error($"The advert's picture could not be downloaded: {response.Error ?? "it is no picture"}");
             return;
         }
 

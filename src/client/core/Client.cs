@@ -30,12 +30,12 @@ public sealed class Client : Component
     /// <summary>Starts the modules one after another and returns at once; some wait for the host or a service.</summary>
     public void Init(Action? cb)
     {
-        Log.Info("客户端开始初始化");
+        Log.Info("Starting the client's modules.");
         AddModules();
         modList.ForEachAsync(StartModule, () =>
         {
             modList.ForEach(mod => mod.Ready());
-            Log.Info("客户端初始化结束");
+            Log.Info("The client's modules are ready.");
             cb?.Invoke();
             Inited = true;
         });

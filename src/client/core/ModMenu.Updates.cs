@@ -52,7 +52,7 @@ public sealed partial class ModMenu : IUpdateListener
 
     public void OnFindPatchUpdate(string? info, float size)
     {
-        Log.Info($"Find patch: {info}, {NumberText.Of(size)}");
+        Log.Info($"Found patches of {NumberText.Of(size)} bytes in all: \"{info}\"");
         hasPatch = PatchDownloading;
         UpdateManager.Ins.GotoPatchUpdate();
     }
@@ -81,7 +81,7 @@ public sealed partial class ModMenu : IUpdateListener
     {
     }
 
-    public void OnError(string error) => Log.Error($"热更新出错: {error}");
+    public void OnError(string error) => Log.Error($"The update failed: {error}");
 
     protected override void OnPause(bool paused)
     {

@@ -37,7 +37,9 @@ public sealed class DesktopHost : IHost
         "connectSNS" => Doing(args => Answer(args[1], Status(false))),
         "openWebView" => Doing(args => App.OpenUrl((string?)args[0])),
         "quit" => Doing(_ => App.Quit()),
-        _ => Doing(args => Log.Info(args is [string subject, ..] ? $"[Host] {name}: {subject}" : $"[Host] {name}")),
+        _ => Doing(args => Log.Info(args is [string subject, ..]
+            ? $"[Host] The desktop skips {name} \"{subject}\"."
+            : $"[Host] The desktop skips {name}.")),
     };
 
     void Connect(IHostCallback? game)

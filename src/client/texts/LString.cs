@@ -95,6 +95,7 @@ public static partial class LString
     public const string Click_smash_times = nameof(Click_smash_times);
     public const string Total_star = nameof(Total_star);
     public const string star_text = nameof(star_text);
+    public const string level_tip = nameof(level_tip);
     public const string use = nameof(use);
     public const string shouyi = nameof(shouyi);
     public const string xianjin = nameof(xianjin);

@@ -38,7 +38,7 @@ public static class Localization
         get => Current.Value;
         set
         {
-            Log.Info($"设置语言:{value}");
+            Log.Info($"The language is now {value}.");
             var old = Current.Value;
             Current.Value = value;
             CultureInfo.CurrentCulture = CultureInfos.GetValueOrDefault(value, CultureInfos[LanguageEnum.en]);
@@ -67,7 +67,7 @@ public static class Localization
         }
 
         var language = Enum.Parse<LanguageEnum>(file.Text);
-        Log.Info($"使用StreamingAsset中的语言:{file.Text} => {language}");
+        Log.Info($"{LanguageFile} chooses the language {language}.");
         return language;
     }
 
@@ -79,7 +79,7 @@ public static class Localization
             ["zh", ..] => LanguageEnum.zh,
             var tag => CultureInfos.FirstOrDefault(row => row.Value.TwoLetterISOLanguageName == tag[0]).Key,
         };
-        Log.Info($"没有找到StreamingAsset中的语言,使用系统语言:{App.Locale} => {language}");
+        Log.Info($"No {LanguageFile}, so the locale \"{App.Locale}\" chooses the language {language}.");
         return language;
     }
 }

@@ -24,7 +24,7 @@ public sealed class LocalizedDict
             }
 
             if (Ins.Dict.ContainsKey(key))
-                Log.Error($"发现重复的key{key},将替换该key对应的值");
+                Log.Error($"The text \"{key}\" is given twice; the later one is used.");
             Ins.Dict[key] = text;
         }
     }
@@ -38,7 +38,7 @@ public sealed class LocalizedDict
             text = Format(key, text, args);
         if (!string.IsNullOrEmpty(text))
             return LocalizedUtil.RecoverNewLine(text);
-        Log.Error($"没有找到相应的本地化字符串:{key}");
+        Log.Error($"There is no text for the key \"{key}\".");
         return key;
     }
 
@@ -46,7 +46,7 @@ public sealed class LocalizedDict
     {
         if (LResources.Load<TextAsset>(path) is not { } asset)
         {
-            Log.Error($"没有找到当前语言对应的资源{path}");
+            Log.Error($"There is no text table at {path}.");
             return null;
         }
 

@@ -35,7 +35,7 @@ public sealed class Atlas : Asset
             if (Sprites[i] is { } sprite)
                 byName.TryAdd(SpriteNames[i], sprite);
             else
-                Log.Error($"null sprite for {SpriteNames[i]}");
+                Log.Error($"The sprite table \"{Name}\" has no picture for \"{SpriteNames[i]}\".");
         }
 
         _byName = byName;

@@ -10,8 +10,7 @@ public abstract class CipherTest : Component
     {
         var start = Time.Clock.GetTimestamp();
         var result = operation();
-        Log.Info(NumberText.Of((long)Time.Clock.GetElapsedTime(start).TotalMilliseconds));
-        Log.Info(result);
+        Log.Info($"The cipher took {NumberText.Of((long)Time.Clock.GetElapsedTime(start).TotalMilliseconds)} ms and gave \"{result}\".");
         return result;
     }
 }

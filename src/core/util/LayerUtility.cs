@@ -8,7 +8,7 @@ public static class LayerUtility
     {
         if (mask != 0)
             return BitOperations.Log2((uint)mask);
-        Log.Error("获取layermask的序号时出错");
+        Log.Error("An empty layer mask names no layer.");
         return -1;
     }
 

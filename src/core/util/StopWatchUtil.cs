@@ -9,7 +9,7 @@ public static class StopWatchUtil
 
     public static void Stop(string name)
     {
-        Log.Info($"{name} : {(long)Time.Clock.GetElapsedTime(StartTimestamps.Value[name]).TotalMilliseconds}");
+        Log.Info($"{name} took {(long)Time.Clock.GetElapsedTime(StartTimestamps.Value[name]).TotalMilliseconds} ms.");
         StartTimestamps.Value.Remove(name);
     }
 }

@@ -18,7 +18,9 @@ public sealed partial class DataController : Singleton<DataController>
         new Dictionary<int, float> { [4] = 0.95f, [8] = 0.95f, [12] = 0.95f, [16] = 0.95f, [20] = 0.95f };
 
     public ESInt GetCarLevelByIndex(int index) =>
-        index is >= 1 and <= StoredCarCount ? _carLevels[index - 1] : throw new ArgumentException($"索引错误: {index}");
+        index is >= 1 and <= StoredCarCount
+            ? _carLevels[index - 1]
+            : throw new ArgumentException($"There is no vehicle {index}.", nameof(index));
 
     public ESInt GetLevelByComponentType(ComponentType type) => type switch
     {
@@ -29,7 +31,7 @@ public sealed partial class DataController : Singleton<DataController>
         ComponentType.HammerHeight => HammerHeightLevel,
         ComponentType.HammerSpeed => HammerSpeedLevel,
         ComponentType.DropSpeed => DropSpeedLevel,
-        _ => throw new ArgumentException("不合法的类型"),
+        _ => throw new ArgumentException($"{type} is no machine component.", nameof(type)),
     };
 
     public ESInt GetLevelByAchievementType(AchievementType type) => type switch
@@ -40,7 +42,7 @@ public sealed partial class DataController : Singleton<DataController>
         AchievementType.OnlineTime => OnlineLevel,
         AchievementType.AddSpeedTime => AddSpeedLevel,
         AchievementType.Stars => CollectTimesLevel,
-        _ => throw new ArgumentException("不存在的类型"),
+        _ => throw new ArgumentException($"{type} is no known goal.", nameof(type)),
     };
 
     public ESInt GetLevelByDailyType(DailyType type) => type switch
@@ -50,7 +52,7 @@ public sealed partial class DataController : Singleton<DataController>
         DailyType.LevelUp => DaLevelUpLevel,
         DailyType.AddSpeedTimes => DaAddSpeedTimesLevel,
         DailyType.ClickDestroy => DaClickDestroyLevel,
-        _ => throw new ArgumentException("不存在的类型"),
+        _ => throw new ArgumentException($"{type} is no known goal.", nameof(type)),
     };
 
     protected override void OnWake()

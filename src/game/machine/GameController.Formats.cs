@@ -17,23 +17,28 @@ public sealed partial class GameController
     public static string NumFormat2(double value) => WithUnit(value, NoDecimal, MidpointRounding.AwayFromZero);
 
     /// <summary>
-    /// How far a goal has come, as "done/target" with one decimal. Both are rounded down once the goal is met; until then
-    /// the target is rounded up, so that the two cannot read alike before.
+    /// How far a goal has come, as "done/target" with one decimal. The target is rounded up, and so reads the same before
+    /// and after it is met; the count is rounded down, so that it cannot read as the target before it is reached, and once
+    /// it is, reads as the target.
     /// </summary>
     public static string ProgressFormat(double done, double target)
     {
-        var targetRounding = done >= target ? MidpointRounding.ToNegativeInfinity : MidpointRounding.ToPositiveInfinity;
-        return $"{WithUnit(done, OneDecimal, MidpointRounding.ToNegativeInfinity)}/{WithUnit(target, OneDecimal, targetRounding)}";
+        var shownTarget = WithUnit(target, OneDecimal, MidpointRounding.ToPositiveInfinity);
+        var shownDone = done >= target ? shownTarget : WithUnit(done, OneDecimal, MidpointRounding.ToNegativeInfinity);
+        return $"{shownDone}/{shownTarget}";
     }
 
     /// <summary>Hours, minutes and seconds.</summary>
-    public static string TimeFormat(float seconds) => $"{(int)seconds / 3600:D2}:{TimeFormat2(seconds)}";
+    public static string TimeFormat(float seconds) => $"{(int)seconds / 3600:D2}:{(int)seconds / 60 % 60:D2}:{TimeFormat3(seconds)}";
 
-    /// <summary>The minutes within the hour, and seconds.</summary>
-    public static string TimeFormat2(float seconds) => $"{(int)seconds / 60 % 60:D2}:{TimeFormat3(seconds)}";
+    /// <summary>
+    /// A countdown in minutes and seconds, the seconds always in two digits, so that ten minutes and three seconds reads
+    /// 10:03 and never 10:3, which looks like half past ten.
+    /// </summary>
+    public static string MinutesFormat(float seconds) => $"{(int)seconds / 60}:{TimeFormat3(seconds)}";
 
     /// <summary>The seconds within the minute.</summary>
-    public static string TimeFormat3(float seconds) => $"{(int)seconds % 60:D2}";
+    static string TimeFormat3(float seconds) => $"{(int)seconds % 60:D2}";
 
     /// <summary>Rounds first and picks the unit after, so that 999.96 million reads 1B rather than 1000M.</summary>
     static string WithUnit(double value, int decimals, MidpointRounding rounding)

@@ -31,7 +31,7 @@ public sealed class SceneObjectPool
     {
         if (!_objPreMap.Remove(obj, out var template))
         {
-            Log.Info($"没有记录的物体{obj.Name}");
+            Log.Info($"{obj.Name} did not come from this pool, so it is not taken back.");
             return;
         }
 

@@ -28,7 +28,7 @@ public sealed class Bottom : _Game.GameModule.ModCtrl.Singleton<Bottom>
 
     protected override void OnStart()
     {
-        Log.Info($"Trial seconds left: {Trial.TryToUseTime}");
+        Log.Info(Trial.TryToUseTime > 0 ? $"A vehicle is on trial for {Trial.TryToUseTime} s more." : "No vehicle is on trial.");
         if (Trial.TryToUseTime > 0)
             SetImage();
     }
@@ -37,6 +37,6 @@ public sealed class Bottom : _Game.GameModule.ModCtrl.Singleton<Bottom>
     {
         var seconds = Trial.TryToUseTime;
         if (seconds > 0)
-            timeText.Show(seconds / 60, static minutes => $"{minutes / 60 % 24:D2}:{minutes % 60:D2}");
+            timeText.ShowTime(seconds);
     }
 }

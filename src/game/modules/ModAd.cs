@@ -42,7 +42,7 @@ public sealed class ModAd : Singleton<ModAd>, IMod
         Ads.ShowInter(placement, _ => SetShowing(ref isShowInter, true), _ =>
         {
             SetShowing(ref isShowInter, false);
-            Log.Info("ShowInter........");
+            Log.Info("An interstitial video has ended.");
         });
     }
 

@@ -10,7 +10,7 @@ public sealed class ModController : _Game.GameModule.ModCtrl.Singleton<ModContro
     {
         foreach (var mod in mods)
             mod.Load();
-        Log.Info("ModLoad_Finish");
+        Log.Info("Every game module is loaded.");
         isLoad = true;
     }
 

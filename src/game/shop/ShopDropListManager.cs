@@ -75,7 +75,7 @@ public sealed partial class ShopDropListManager : Component
 
     void GrantCash()
     {
-        Log.Info($"MadeRate:{_game.MadeRate}");
+        Log.Info($"Free cash pays {FreeHours} hours of income at {NumberText.Of(_game.MadeRate)} a second.");
         PayIncomeOf(FreeHours);
     }
 

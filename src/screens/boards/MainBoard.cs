@@ -42,5 +42,5 @@ public sealed class MainBoard : UIBehaviour
     });
 
     static void Report(string service, string step, JToken? reply = null) =>
-        Log.Info($"======>>>>>> [{service}] <<<<<<====== {step} : {reply?.ToString()}");
+        Log.Info($"The debug board's {service} test: {step}, with the reply \"{reply}\".");
 }

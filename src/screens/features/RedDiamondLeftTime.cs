@@ -9,5 +9,5 @@ public sealed class RedDiamondLeftTime : Component
 
     protected override void OnWake() => _text = Get<Label>()!;
 
-    protected override void OnFrame() => _text.Show((int)RedDiamondMod.LeftTime, static seconds => GameController.TimeFormat2(seconds));
+    protected override void OnFrame() => _text.Show((int)RedDiamondMod.LeftTime, static seconds => GameController.MinutesFormat(seconds));
 }

@@ -45,7 +45,6 @@ public sealed class ComponentDropListManager : Component
 
         if (level == 0)
         {
-            Log.Info($"LevelValue:{level}");
             item.ShowLock(true);
             item.freeUpdate.SetActive(false);
             item.explain.Text = "";

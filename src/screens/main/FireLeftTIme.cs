@@ -9,5 +9,5 @@ public sealed class FireLeftTIme : Component
 
     protected override void OnWake() => _text = Get<Label>()!;
 
-    protected override void OnFrame() => _text.Show((int)fireModel.leftTime.Value, static left => GameController.TimeFormat3(left));
+    protected override void OnFrame() => _text.Show((int)fireModel.leftTime.Value, static left => GameController.MinutesFormat(left));
 }

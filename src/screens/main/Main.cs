@@ -34,7 +34,7 @@ public sealed partial class Main : Component
     public void OnMoreGameBtnClick()
     {
         Client.Ins.Native.MoreGame();
-        Log.Info("moreGame");
+        Log.Info("Asked the host to show more games.");
     }
 
     public void OnFireButtonClick()

@@ -18,7 +18,9 @@ public sealed class AchievementDialog : Component
     public ConfigController config => ConfigController.Ins;
 
     public static AchievementType GetTypeByIndex(int index) =>
-        index >= 1 && index <= Achievements.InOrder.Count ? (AchievementType)(index - 1) : throw new ArgumentException("不合法的索引");
+        index >= 1 && index <= Achievements.InOrder.Count
+            ? (AchievementType)(index - 1)
+            : throw new ArgumentException($"There is no achievement {index}.", nameof(index));
 
     public void OnOpenClick()
     {

@@ -7,7 +7,7 @@ public partial class UIStack
     {
         if (Pages.Count == 0)
         {
-            Log.Error("没有任何界面可以回退");
+            Log.Error("There is no page to go back from.");
             return;
         }
 
@@ -21,7 +21,7 @@ public partial class UIStack
     {
         if (Pages.Count == 0)
         {
-            Log.Error("fail");
+            Log.Error("There are no pages to close.");
             return;
         }
 

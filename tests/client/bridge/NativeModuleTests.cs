@@ -77,7 +77,7 @@ public sealed class NativeModuleTests
 
         var numbers = ((string)Assert.Single(run.Host.CallsOf("showFloatAds"))[1]!).Split('|');
         Assert.Equal([0.5, 0, 0.5, 0.25], numbers.Select(number => Math.Round(NumberText.ToDouble(number)!.Value, 4)));
-        Assert.Equal(["[AdModule]:ShowFloat Rect is NULL"], run.Errors);
+        Assert.Equal(["[AdModule] A floating advert was asked for without a place on the screen."], run.Errors);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class RpcConnectionTests : RpcTest
         Game.RunFor(0.2);
 
         Assert.Equal(["closed"], Heard);
-        Assert.Equal(["[WS] 心跳超时，连接断开"], Game.Errors);
+        Assert.Equal(["[WS] Nothing came from the server for too long, so the connection is closed."], Game.Errors);
         Game.WaitUntil(() => Peer.HasEnded);
     }
 
@@ -149,6 +149,6 @@ public sealed class RpcConnectionTests : RpcTest
         Client.Connect();
 
         Assert.False(Client.Enabled);
-        Assert.Equal(["[WS] URL错误:" + url], Game.Errors);
+        Assert.Equal([$"[WS] \"{url}\" is not a WebSocket address, so there is no connection."], Game.Errors);
     }
 }

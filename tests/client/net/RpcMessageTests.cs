@@ -66,7 +66,7 @@ public sealed class RpcMessageTests : RpcTest
         Peer.Send(rawFrame);
         ExpectNothing();
 
-        Assert.StartsWith("[WS] 收到数据格式异常：", Game.Errors[0]);
+        Assert.StartsWith("[WS] A message from the server is malformed: ", Game.Errors[0]);
     }
 
     [Fact]
@@ -82,7 +82,9 @@ public sealed class RpcMessageTests : RpcTest
         Say("""{"T":"Resp","ID":1}""");
 
         Expect("""{"T":"Push","ID":2,"A":"A.Second"}""");
-        Assert.Equal(["RPC处理发生异常", "RPC回调发生异常"], Game.Errors.Select(line => line.Split(' ')[0]));
+        Assert.Equal(
+            ["[WS] Handling the server's Room.Fail failed:", "[WS] The callback of A.First failed:"],
+            Game.Errors.Select(line => line[..(line.IndexOf(':', StringComparison.Ordinal) + 1)]));
     }
 
     [Fact]
@@ -101,7 +103,7 @@ public sealed class RpcMessageTests : RpcTest
         ExpectNothing();
 
         Assert.Equal(["A.Slow: 请求超时"], Heard);
-        Assert.Equal(["收到未知请求ID 1 的回复"], Game.Errors);
+        Assert.Equal(["[WS] An answer came to request 1, for which nothing is waiting."], Game.Errors);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class AtlasTests : IDisposable
         var atlas = new Atlas { Sprites = [_coin, null, Sprite.FromSvg(Svg(""))], SpriteNames = ["a", "b", "a"] };
 
         Assert.Equal([_coin, null, null], [atlas.GetSprite("a"), atlas.GetSprite("b"), atlas.GetSprite("A")]);
-        Assert.Equal(["null sprite for b"], _driver.Errors);
+        Assert.Equal(["The sprite table \"\" has no picture for \"b\"."], _driver.Errors);
     }
 
     [Fact]

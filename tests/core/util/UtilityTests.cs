@@ -75,7 +75,7 @@ public sealed class UtilityTests : IDisposable
         _driver.RunFor(1);
         StopWatchUtil.Stop("load");
 
-        Assert.Equal(["load : 1000"], _driver.Lines);
+        Assert.Equal(["load took 1000 ms."], _driver.Lines);
         Assert.Throws<KeyNotFoundException>(() => StopWatchUtil.Stop("load"));
     }
 }

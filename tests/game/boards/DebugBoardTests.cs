@@ -42,7 +42,7 @@ public sealed class DebugBoardTests : IDisposable
                 "showInterAds Inter", "showVideoAds Video"],
             _host.Calls.Where(call => call.Name.EndsWith("Ads", StringComparison.Ordinal))
                 .Select(call => $"{call.Name} {call.Args.FirstOrDefault()}"));
-        Assert.Contains("""======>>>>>> [Ad] <<<<<<====== Finish Video : {"Status":true}""", _game.Lines);
+        Assert.Contains("""The debug board's Ad test: Finish Video, with the reply "{"Status":true}".""", _game.Lines);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class DebugBoardTests : IDisposable
         _host.Answer("login", """{"token": "secret"}""");
         _game.RunFrames(2);
 
-        Assert.Contains("======>>>>>> [Login] <<<<<<====== Callback : ", _game.Lines);
+        Assert.Contains("The debug board's Login test: Callback, with the reply \"\".", _game.Lines);
         Assert.DoesNotContain(_game.Lines, line => line.Contains("secret", StringComparison.Ordinal));
     }
 
@@ -70,7 +70,7 @@ public sealed class DebugBoardTests : IDisposable
         _game.Click("Row/Order");
         _game.WaitUntil(() => _host.CallsOf("order").Count == 1);
         _host.Answer("order", "{}");
-        _game.WaitUntil(() => _game.Lines.Contains("======>>>>>> [Order] <<<<<<====== Callback : []"));
+        _game.WaitUntil(() => _game.Lines.Contains("The debug board's Order test: Callback, with the reply \"[]\"."));
 
         Assert.Single(_server.RequestsTo("/api/order/createorder"));
         Assert.Empty(_game.Errors);

@@ -24,7 +24,7 @@ public sealed class OversizedReplyTests : ServedGame
     [InlineData("/api/order/getlist", 256, """{"P": [], "pad": "#"}""", "Order.GetList")]
     [InlineData("/api/order/getpayresult", 256, """{"P": [], "pad": "#"}""", "Order.GetPayResult")]
     [InlineData(FetchPath, 64, "advert", FetchPath)]
-    [InlineData(PicturePath, 1024, "picture", "Download Texture Fail")]
+    [InlineData(PicturePath, 1024, "picture", "The advert's picture could not be downloaded")]
     public void A_reply_just_over_its_limit_is_refused_with_one_line_and_kept_nowhere(
         string path, int limitKiB, string reply, string complaint)
     {

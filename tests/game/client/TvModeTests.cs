@@ -177,7 +177,7 @@ public sealed class TvModeTests : ServedGame
         ShowAdvert();
         Game.WaitUntil(() => Game.Errors.Count > 0);
 
-        Assert.StartsWith("Download Texture Fail! Error:", Game.Errors[0]);
+        Assert.StartsWith("The advert's picture could not be downloaded: ", Game.Errors[0]);
         Assert.Null(Page.img.Texture);
     }
 

@@ -31,7 +31,7 @@ public sealed class RedDiamondTests
         game.Click("RedDiamonds");
         game.Click("Confirm");
         game.RunFor(29.5);
-        Assert.Equal(("01:00", 1), (Offer.timerText.Text, Offer.progress.FillAmount));
+        Assert.Equal(("1:00", 1), (Offer.timerText.Text, Offer.progress.FillAmount));
 
         game.Restart(away: TimeSpan.FromSeconds(100));
         game.Click("RedDiamonds");

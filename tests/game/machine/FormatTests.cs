@@ -29,12 +29,22 @@ public sealed class FormatTests
     [InlineData(1599, 1600, "1.5K/1.6K")]
     [InlineData(1999.99, 2000, "1.9K/2K")]
     [InlineData(2300, 2300, "2.3K/2.3K")]
-    [InlineData(5000, 2000, "5K/2K")]
-    [InlineData(1550, 1540, "1.5K/1.5K")]
-    [InlineData(1520, 1540, "1.5K/1.6K")]
     [InlineData(999_999_999, 1e9, "999.9M/1B")]
     [InlineData(7, 10, "7/10")]
     public void A_goal_reads_as_reached_only_once_it_is(double done, double target, string text) =>
+        Assert.Equal(text, GameController.ProgressFormat(done, target));
+
+    /// <summary>A target keeps its figure when it is met, and a count beyond it reads as the target.</summary>
+    [Theory]
+    [InlineData(1600, 1640, "1.6K/1.7K")]
+    [InlineData(1640, 1640, "1.7K/1.7K")]
+    [InlineData(1520, 1540, "1.5K/1.6K")]
+    [InlineData(1550, 1540, "1.6K/1.6K")]
+    [InlineData(5000, 2000, "2K/2K")]
+    [InlineData(998, 180, "180/180")]
+    [InlineData(141, 10, "10/10")]
+    [InlineData(30.1e6, 1e6, "1M/1M")]
+    public void A_target_reads_the_same_before_and_after_it_is_met(double done, double target, string text) =>
         Assert.Equal(text, GameController.ProgressFormat(done, target));
 
     [Theory]
@@ -42,4 +52,16 @@ public sealed class FormatTests
     [InlineData(400_000, "111:06:40")]
     public void Times_are_cut_to_whole_seconds(float seconds, string text) =>
         Assert.Equal(text, GameController.TimeFormat(seconds));
+
+    [Theory]
+    [InlineData(1800, "30:00")]
+    [InlineData(603.9f, "10:03")]
+    [InlineData(541, "9:01")]
+    [InlineData(68, "1:08")]
+    [InlineData(60, "1:00")]
+    [InlineData(5.5f, "0:05")]
+    [InlineData(0, "0:00")]
+    [InlineData(5400, "90:00")]
+    public void A_countdown_of_minutes_always_pads_its_seconds(float seconds, string text) =>
+        Assert.Equal(text, GameController.MinutesFormat(seconds));
 }

@@ -2,6 +2,8 @@ namespace Scrapfall.Tests;
 
 public sealed class ShopTests : MainScreenTest
 {
+    static ButtonCD FreeGemsCooldown => Scene.Find("Offer1/Buy")!.Get<ButtonCD>()!;
+
     [Theory]
     [InlineData(3, 50, 1)]
     [InlineData(4, 125, 3)]
@@ -45,7 +47,7 @@ public sealed class ShopTests : MainScreenTest
         Assert.Equal(["使用激励广告 免费宝石", "改变钻石数量 看广告 15"], Host.Events);
 
         Restart(away: TimeSpan.FromMinutes(20));
-        Assert.Matches(@"^(9|10):\d+$", TextAt("Offer1/Buy"));
+        Assert.Matches(@"^(9|10):\d\d$", TextAt("Offer1/Buy"));
         Game.Click("OfflineDialog/BG/BtnClose");
         Game.Click("Shop");
         SkipThenWatch("Offer2/Buy", () => Game.Cash);
@@ -53,6 +55,22 @@ public sealed class ShopTests : MainScreenTest
 
         Restart(away: TimeSpan.FromMinutes(11));
         Assert.Equal((true, false, "Watch"), (IsPressable("Offer1/Buy"), IsPressable("Offer2/Buy"), TextAt("Offer1/Buy")));
+    }
+
+    [Theory]
+    [InlineData(1799.5, "29:59")]
+    [InlineData(603.5, "10:03")]
+    [InlineData(541.5, "9:01")]
+    [InlineData(68.5, "1:08")]
+    public void A_cooldown_shows_its_seconds_in_two_digits(float secondsLeft, string shown)
+    {
+        Game.Click("Shop");
+        SkipThenWatch("Offer1/Buy", () => Game.Gems);
+
+        FreeGemsCooldown.timef = secondsLeft;
+        Game.RunFrame();
+
+        Assert.Equal(shown, TextAt("Offer1/Buy"));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class TrialTests : MainScreenTest
     public void A_trial_lends_the_next_vehicle_until_its_time_is_up()
     {
         Assert.Equal((1, 1, 7200), (Game.LevelOf(3), Factory.Level, Trial.TryToUseTime));
-        Assert.Equal(("02:00", "On trial"), (TextAt("Trial"), TextAt("Vehicle3/Buy")));
+        Assert.Equal(("02:00:00", "On trial"), (TextAt("Trial"), TextAt("Vehicle3/Buy")));
         Assert.False(Game.Shows("Vehicle3/Try") || Game.Shows("Vehicle4/Try") || IsPressable("Vehicle3/Buy"));
 
         Restart(away: TimeSpan.FromSeconds(7195));
@@ -33,8 +33,8 @@ public sealed class TrialTests : MainScreenTest
     }
 
     [Theory]
-    [InlineData(3601, 3599, "00:59")]
-    [InlineData(-5000, 7200, "02:00")]
+    [InlineData(3601, 3599, "00:59:59")]
+    [InlineData(-5000, 7200, "02:00:00")]
     public void Time_away_counts_but_a_clock_set_back_adds_nothing(int away, long left, string shown)
     {
         Restart(TimeSpan.FromSeconds(away));

@@ -17,8 +17,8 @@ public sealed class SampleTests : UiTest
 
         Array.ForEach(["主界面", "叠加对话框并传参", "覆盖新界面", "回到主界面"], Run.Click);
 
-        Assert.Contains(" 活动对话框显示了 参数是 123argsStack", Run.Lines);
-        Assert.Contains("活动界面被覆盖了", Run.Lines);
+        Assert.Contains("The activity dialog shows the score 123, the player \"args\" and Stack.", Run.Lines);
+        Assert.Contains("The activity page is covered.", Run.Lines);
         Assert.Same(stack.MainBoardGroup, Assert.Single(Assert.Single(stack.Pages)));
 
         stack.Enabled = false;

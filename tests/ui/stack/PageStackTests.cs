@@ -21,23 +21,31 @@ public sealed class PageStackTests : UiTest
     public void Clicks_and_the_back_key_lead_through_overlay_cover_back_and_resume()
     {
         _stack.Cover(["UI/A"], destroyBefore: false);
-        AssertHeard("A OnUISpawned", "A OnUIShow : ");
+        AssertHeard("A heard OnUISpawned.", "A heard OnUIShow with \"\".");
 
         Run.Click("OpenDialog");
-        AssertHeard("A OnUIPause False", "B OnUISpawned", "C OnUISpawned", "B OnUIShow : 7x", "C OnUIShow : 7x");
+        AssertHeard(
+            "A heard OnUIPause, overlaid.", "B heard OnUISpawned.", "C heard OnUISpawned.", "B heard OnUIShow with \"7x\".",
+            "C heard OnUIShow with \"7x\".");
         Assert.Equal([100, 120, 140], "ABC".Select(name => Run.Find($"Group/{name}(Clone)").Get<Canvas>()!.SortingOrder));
         Assert.False(Run.CanReach(Run.Find("OpenDialog")));
 
         Run.Click("OpenPage");
-        AssertHeard("A OnUIPause True", "B OnUIPause True", "C OnUIPause True", "D OnUISpawned", "D OnUIShow : ");
+        AssertHeard(
+            "A heard OnUIPause, covered.", "B heard OnUIPause, covered.", "C heard OnUIPause, covered.", "D heard OnUISpawned.",
+            "D heard OnUIShow with \"\".");
         Assert.Null(Scene.Find("OpenDialog"));
 
         Run.Click("Close");
-        AssertHeard("D OnUIClose", "D OnUIDespawn", "A OnUIResumeTrue", "B OnUIResumeTrue", "C OnUIResumeTrue");
+        AssertHeard(
+            "D heard OnUIClose.", "D heard OnUIDespawn.", "A heard OnUIResume, uncovered.", "B heard OnUIResume, uncovered.",
+            "C heard OnUIResume, uncovered.");
 
         Run.Find("Backdrop").Add<MenuBackBtn>();
         Run.Press(Key.Escape);
-        AssertHeard("B OnUIClose", "C OnUIClose", "B OnUIDespawn", "C OnUIDespawn", "A OnUIResumeFalse");
+        AssertHeard(
+            "B heard OnUIClose.", "C heard OnUIClose.", "B heard OnUIDespawn.", "C heard OnUIDespawn.",
+            "A heard OnUIResume, no longer overlaid.");
         Assert.True(Run.CanReach(Run.Find("OpenDialog")));
         Assert.Equal(1, _stack.Transform.Children.Length);
     }
@@ -68,13 +76,15 @@ public sealed class PageStackTests : UiTest
         _stack.BackTo(last, destroy: true);
         AssertHeard();
         _stack.BackTo(home, destroy: true);
-        AssertHeard("C OnUIClose", "C OnUIDespawn", "B OnUIClose", "B OnUIDespawn", "A OnUIResumeTrue", "A OnUIResumeFalse");
+        AssertHeard(
+            "C heard OnUIClose.", "C heard OnUIDespawn.", "B heard OnUIClose.", "B heard OnUIDespawn.", "A heard OnUIResume, uncovered.",
+            "A heard OnUIResume, no longer overlaid.");
         _stack.BackTo(last, destroy: true);
-        AssertHeard("A OnUIClose", "A OnUIDespawn");
+        AssertHeard("A heard OnUIClose.", "A heard OnUIDespawn.");
 
         _stack.BackTo(home, destroy: true);
         _stack.Back(destroy: true);
-        AssertErrors("fail", "没有任何界面可以回退");
+        AssertErrors("There are no pages to close.", "There is no page to go back from.");
     }
 
     [Fact]
@@ -96,7 +106,7 @@ public sealed class PageStackTests : UiTest
 
         first.DestroyNow();
         var second = OpenAndClose(destroy: true);
-        AssertErrors("生成物体:A时出错");
+        AssertErrors("A parked copy of A was destroyed");
         Assert.True(second.IsDestroyed);
         Assert.NotSame(second, OpenAndClose(destroy: true));
     }
@@ -192,7 +202,8 @@ public sealed class PageStackTests : UiTest
 
     void AssertHeard(params string[] messages)
     {
-        Assert.Equal(messages, Run.Lines.Skip(_linesSeen).Where(line => line.Contains("OnUI")).Select(line => line.Replace("(Clone)", "")));
+        var heard = Run.Lines.Skip(_linesSeen).Where(line => line.Contains(" heard OnUI"));
+        Assert.Equal(messages, heard.Select(line => line.Replace("(Clone)", "")));
         _linesSeen = Run.Lines.Count;
     }
 

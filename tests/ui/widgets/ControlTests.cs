@@ -70,8 +70,8 @@ public sealed class ControlTests : UiTest
     [Theory]
     [InlineData(nameof(Oracle.No), false, true, null)]
     [InlineData(nameof(Oracle.No), true, false, null)]
-    [InlineData(nameof(Oracle.Number), true, true, "ShowByFunc: Oracle.Number should return bool!")]
-    [InlineData("Nothing", true, true, "ShowByFunc: Oracle.Nothing not found!")]
+    [InlineData(nameof(Oracle.Number), true, true, "Oracle.Number does not answer yes or no, so nothing is shown or hidden.")]
+    [InlineData("Nothing", true, true, "Oracle has no method Nothing without parameters, so nothing is shown or hidden.")]
     public void A_named_query_decides_what_shows(string query, bool show, bool visible, string? error)
     {
         var switcher = Run.Spawn(new ShowByFunc { InvokeTarget = Run.Spawn(new Oracle()), FuncName = query, Show = show });

@@ -139,7 +139,7 @@ public sealed class GraphicsTests : UiTest
         Run.RunFrame();
 
         Assert.Equal((3, 13, 11, false), (renderer.SortingLayer, renderer.SortingOrder, own.SortingOrder, order.Enabled));
-        AssertErrors("canvas not found in parent");
+        AssertErrors("An effect has no canvas above it to be sorted by.");
     }
 
     SceneObject Picture<T>() where T : Image, new() =>

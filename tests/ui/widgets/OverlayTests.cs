@@ -59,7 +59,7 @@ public sealed class OverlayTests : UiTest
 
         Array.ForEach(covers, cover => cover.SetByWorld(Vector3.Zero, Vector2.One));
 
-        AssertErrors("camera is null", "camera not found");
+        AssertErrors("The dark hole has no camera", "A quad mask has no camera");
         AssertWindow(Rect.Around(Vector2.Zero, Screen.Size));
     }
 

@@ -34,7 +34,8 @@ sealed class Soak : ICommand
     public string Name => "soak";
 
     public string Usage =>
-        "[--minutes N] [--seed S] [--vehicles N] [--levels lowest|highest|paced|mixed] [--boost off|on|mixed] [--player random|idle]";
+        "[--minutes N] [--seed S] [--vehicles N] [--levels lowest|highest|paced|mixed] [--boost off|on|mixed] [--player random|idle]"
+        + " [--log FILE]";
 
     public int Run(Arguments arguments)
     {
@@ -43,6 +44,10 @@ sealed class Soak : ICommand
         var boost = arguments.Choice("boost", Boost.Mixed);
         var seed = (int)arguments.Number("seed", 1);
         var plays = arguments.Choice("player", Player.Random) == Player.Random;
+
+        // The whole log, however long, as the window would have written it.
+        if (arguments.Text("log") is { } logPath)
+            Log.Written += new LogFile(logPath, TimeProvider.System, limitBytes: int.MaxValue).Write;
         using var game = TestGame.AfterTutorial(options: new DriverOptions { Seed = seed });
         game.OwnUpTo((int)arguments.Number("vehicles", Vehicles.Count));
 

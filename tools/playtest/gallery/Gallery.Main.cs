@@ -21,6 +21,7 @@ public static partial class Gallery
             game.Find("FreeCash").Get<Canvas>()!.Enabled = true;
             game.Hold(game.ScreenPointOf(game.Find("StarBonus")), 1.2);
         }),
+        new("main-level-tip", game => game.Hold(game.ScreenPointOf(game.Find("TopBar/Level")), 1.2)),
         new("main-save-failing", game =>
         {
             game.UndoBeforeQuitting(new ReadOnlyFolder(game.DataFolder));

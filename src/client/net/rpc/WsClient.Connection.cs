@@ -18,7 +18,7 @@ public sealed partial class WsClient
         if (URL?.StartsWith("ws://", StringComparison.OrdinalIgnoreCase) != true
             || !Uri.IsWellFormedUriString(URL, UriKind.Absolute))
         {
-            Log.Error("[WS] URL错误:" + URL);
+            Log.Error($"[WS] \"{URL}\" is not a WebSocket address, so there is no connection.");
             Enabled = false;
             return;
         }
@@ -53,7 +53,7 @@ public sealed partial class WsClient
 
     void HandleOpened()
     {
-        Trace("[WS] 已连接到服务器");
+        Trace("[WS] Connected to the server.");
         IsConnected = true;
         connTry = 0;
         Log.Guard(OnConnected);
@@ -69,7 +69,7 @@ public sealed partial class WsClient
 
     void HandleClosed()
     {
-        Trace(lastRecv is null ? "[WS] 连接失败" : "[WS] 连接已断开");
+        Trace(lastRecv is null ? "[WS] Could not connect to the server." : "[WS] The connection to the server was lost.");
         lastPing = lastRecv = null;
         foreach (var request in sendingReq.Values.ToList())
             InvokeResp(request, ERR_OFFLINE);

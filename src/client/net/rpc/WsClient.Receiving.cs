@@ -29,7 +29,7 @@ public sealed partial class WsClient
         }
         catch (Exception exception) when (exception is JsonException or FormatException or CryptographicException)
         {
-            Log.Error("[WS] 收到数据格式异常：" + text);
+            Log.Error($"[WS] A message from the server is malformed: \"{text}\"");
             Log.Exception(exception);
         }
     }
@@ -58,17 +58,17 @@ public sealed partial class WsClient
         if (root["T"].AsString() == "Req")
             req.OnResp = Answer;
         else
-            Trace($"[WS] << {req.Action} P:{req.Param}");
+            Trace($"[WS] The server asks for {req.Action} with {req.Param}");
 
         if (Router.Get(req.Action) is { } handler)
-            Shield(() => handler(req), "RPC处理发生异常");
+            Shield(() => handler(req), $"[WS] Handling the server's {req.Action} failed:");
         else
             req.RetError(UnsupportedError);
     }
 
     void Answer(RPCResp resp)
     {
-        TraceAnswer("<<", resp);
+        TraceAnswer("The answer to the server's", resp);
         SendJson(resp.ToJson());
     }
 
@@ -78,13 +78,13 @@ public sealed partial class WsClient
         if (sendingReq.TryGetValue(id, out var req))
             InvokeResp(req, root);
         else
-            Log.Error($"收到未知请求ID {id} 的回复");
+            Log.Error($"[WS] An answer came to request {id}, for which nothing is waiting.");
     }
 
     void OnWsKill(JObject root)
     {
         var reason = root["R"].GetString();
-        Trace("服务器要求断开连接：" + reason);
+        Trace($"[WS] The server asks to close the connection: \"{reason}\"");
         Log.Guard(reason, OnServerKill);
         Close();
     }

@@ -55,7 +55,7 @@ public sealed partial class WsClient
         if (req.NeedResp)
             sendingReq[req.ID] = req;
         else
-            Trace($"[WS] >> {req.Action} P:{req.Param}");
+            Trace($"[WS] Asking the server for {req.Action} with {req.Param}");
         SendJson(req.ToJson());
     }
 
@@ -85,8 +85,8 @@ public sealed partial class WsClient
         if (resp.Req.OnResp is not { } completion)
             return;
 
-        TraceAnswer(">>", resp);
-        Shield(() => completion(resp), "RPC回调发生异常");
+        TraceAnswer("The server's answer to", resp);
+        Shield(() => completion(resp), $"[WS] The callback of {resp.Req.Action} failed:");
         CheckToSend();
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class WsClient : Component
 
         if (Time.RealNow - lastRecv >= PING_TIMEOUT)
         {
-            Log.Error("[WS] 心跳超时，连接断开");
+            Log.Error("[WS] Nothing came from the server for too long, so the connection is closed.");
             Close();
             return;
         }
@@ -92,15 +92,16 @@ public sealed partial class WsClient : Component
             Log.Info(line);
     }
 
-    void TraceAnswer(string direction, RPCResp resp)
+    /// <param name="whose">Whose answer it is, as the start of a sentence that the request's name ends.</param>
+    void TraceAnswer(string whose, RPCResp resp)
     {
         if (!WriteLog)
             return;
 
-        var line = $"[WS] {direction} {resp.Req?.Action} P:{resp.Req?.Param} -> E:{resp.Error} R:{resp.Ret}";
+        var asked = $"[WS] {whose} {resp.Req?.Action} with {resp.Req?.Param}";
         if (resp.Success)
-            Log.Info(line);
+            Log.Info($"{asked} is {resp.Ret}");
         else
-            Log.Error(line);
+            Log.Error($"{asked} is the error \"{resp.Error}\"");
     }
 }

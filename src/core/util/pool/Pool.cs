@@ -33,10 +33,10 @@ public class Pool : Component
     public void Despawn(SceneObject? instance)
     {
         if (!instance.IsAlive())
-            throw new ArgumentNullException("ins回收实例不能为空");
+            throw new ArgumentNullException(nameof(instance), "A destroyed object cannot be taken back.");
         if (!_insToList.Remove(instance, out var list))
         {
-            Log.Error($"{instance} 没有找到回收实例对应的列表,将会直接销毁该物体{instance.GetHashCode()}");
+            Log.Error($"{instance} did not come from this pool, so it is destroyed.");
             instance.Destroy();
             return;
         }
@@ -51,7 +51,7 @@ public class Pool : Component
     public void DespawnAll(Template template)
     {
         if (!_templateToList.TryGetValue(template, out var list))
-            throw new ArgumentNullException($"没有找到模板对应的实例池{template}");
+            throw new ArgumentNullException(nameof(template), $"No pool holds copies of {template}.");
         foreach (var instance in list.Spawned.ToArray().Where(Lifetime.IsAlive))
             Despawn(instance);
     }

@@ -41,7 +41,7 @@ public sealed class PoolObjList
             Despawned.Remove(instance);
             if (instance.IsAlive())
                 return instance;
-            Log.Error($"生成物体:{template.Name}时出错，回收池中的一个实例为空，你是否手动的销毁了该物体");
+            Log.Error($"A parked copy of {template.Name} was destroyed while in its pool, so it is passed over.");
         }
         return null;
     }

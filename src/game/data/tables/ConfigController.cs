@@ -60,7 +60,7 @@ public sealed partial class ConfigController : Singleton<ConfigController>
         ComponentType.HammerHeight => MaxHammerHeightLevel,
         ComponentType.HammerSpeed => MaxHammerSpeedLevel,
         ComponentType.DropSpeed => MaxDropSpeedLevel,
-        _ => throw new ArgumentException("不合法的类型"),
+        _ => throw new ArgumentException($"{type} is no machine component.", nameof(type)),
     };
 
     /// <summary>The price of raising a vehicle to <paramref name="level"/>.</summary>
@@ -74,8 +74,7 @@ public sealed partial class ConfigController : Singleton<ConfigController>
         }
         catch (Exception exception)
         {
-            Log.Info($"level: {level} index: {index}");
-            Console.WriteLine(exception);
+            Log.Error($"There is no debris value for vehicle {index} at level {level}: {exception.Message}");
             throw;
         }
     }
@@ -88,6 +87,6 @@ public sealed partial class ConfigController : Singleton<ConfigController>
         ComponentType.HammerHeight => LevelHammerHeightDataMap,
         ComponentType.HammerSpeed => LevelHammerSpeedDataMap,
         ComponentType.DropSpeed => LevelDropSpeedDataMap,
-        _ => throw new ArgumentException("不合法的类型"),
+        _ => throw new ArgumentException($"{type} is no machine component.", nameof(type)),
     };
 }

@@ -24,6 +24,6 @@ public sealed class RandomBuilder<T> where T : notnull
                 return item;
         }
 
-        throw new InvalidOperationException("产生器逻辑出错");
+        throw new InvalidOperationException("A random pick fell beyond every weight.");
     }
 }

@@ -35,7 +35,7 @@ public abstract class TaskCondition(ESInt storedLevel, string title, double prog
         ReadGoal();
     }
 
-    internal static ArgumentException UnknownKind() => new("不存在的类型");
+    internal static ArgumentException UnknownKind() => new("A task names a kind that does not exist.");
 
     protected abstract Goal? GoalAt(int level);
 

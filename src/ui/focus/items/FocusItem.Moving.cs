@@ -82,7 +82,7 @@ public partial class FocusItem
             return 0;
         if (distance == 0)
         {
-            Log.Error($"找到完全重合的点，跳过{candidate.Owner.Name}");
+            Log.Error($"{candidate.Owner.Name} lies on the very spot of the focused item, so focus cannot move to it.");
             return 0;
         }
         var nearness = DisWeight / distance;

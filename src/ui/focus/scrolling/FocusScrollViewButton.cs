@@ -31,7 +31,7 @@ public sealed class FocusScrollViewButton : FocusItem
             return IsSiblingOrChild(candidate) ? RelativeBonus : 0;
         if (other.mItem.IsAlive())
             return mItem.IsAlive() && other.mItem.Transform.Parent == mItem.Transform.Parent ? SameListBonus : 0;
-        Log.Error($"FocusScrollViewButton : {other.Owner.Name} ViewItem is NULL");
+        Log.Error($"{other.Owner.Name} is a list's button without its item, so it gets no bonus.");
         return 0;
     }
 }

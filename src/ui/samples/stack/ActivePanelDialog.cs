@@ -10,12 +10,13 @@ public sealed class ActivePanelDialog : UIBehaviour
             stack.Overlay([stack.Black, stack.Dialog], score, playerName, go);
     }
 
-    public override void OnUIShow(object[] args) => Log.Info($"对话款出现了,得分是{(int)args[0]}");
+    public override void OnUIShow(object[] args) => Log.Info($"The dialog opened with the score {(int)args[0]}.");
 
     public void OnUIShowArgs(int score, string playerName, SceneObject go) =>
-        Log.Warning($" 活动对话框显示了 参数是 {score}{playerName}{go}");
+        Log.Warning($"The activity dialog shows the score {score}, the player \"{playerName}\" and {go}.");
 
-    public override void OnUIPause(bool cover) => Log.Warning(cover ? "活动界面被覆盖了" : "活动界面被叠加了");
+    public override void OnUIPause(bool cover) =>
+        Log.Warning(cover ? "The activity page is covered." : "The activity page has a panel over it.");
 
     protected override void OnWake() => Owner.GetInChildren<Label>()?.Text = $"id:{Chance.Below(100)}";
 }

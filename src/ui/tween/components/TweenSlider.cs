@@ -14,6 +14,6 @@ public sealed class TweenSlider : TweenNumber
         if (Get<Slider>() is { } slider)
             slider.Value = value > 1 || (NeedCarry && value == 1) ? value % 1 : value;
         else
-            Log.Error("Slider null");
+            Log.Error("A slider tween has no slider to move.");
     }
 }

@@ -20,6 +20,6 @@ public sealed class TweenText : TweenNumber
         if (Get<Label>() is { } label)
             label.Text = rounded.ToString("G15", CultureInfo.CurrentCulture);
         else
-            Log.Error("Text null");
+            Log.Error("A number tween has no label to write in.");
     }
 }

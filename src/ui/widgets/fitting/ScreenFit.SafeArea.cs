@@ -12,7 +12,7 @@ public sealed partial class ScreenFit
     public Rect GetSafeAreaRect(float scale, Rect gameRect)
     {
         var safe = Screen.SafeArea;
-        Log.Info($"SafeArea: {safe}");
+        Log.Info($"The screen's safe area is {safe}.");
         if (!BottomMargin && safe.Y > 0)
             safe = safe with { Y = 0, Height = safe.Max.Y };
         return new Rect((safe.Min - GetMainGameViewSize() / 2) * scale, safe.Size * scale).Intersect(gameRect);

@@ -34,7 +34,7 @@ public sealed partial class ScreenFit : Component, IRectListener
                 return false;
         }
         if (TallRate < WideRate)
-            Log.Error("ScreenFit: Tall rate < Wide rate!");
+            Log.Error("The screen fit's tall rate is below its wide rate, so it fits nothing.");
         return TallRate >= WideRate && !float.IsNaN(Screen.SafeArea.Width);
     }
 
@@ -44,7 +44,7 @@ public sealed partial class ScreenFit : Component, IRectListener
         if (screen == lastSize || screen.X <= 0 || screen.Y <= 0)
             return;
         lastSize = screen;
-        Log.Info(FormattableString.Invariant($"ScreenFit: {screen.X} x {screen.Y}"));
+        Log.Info(FormattableString.Invariant($"Fitting the game to a view of {screen.X} x {screen.Y} pixels."));
 
         var design = Canvas.ReferenceResolution;
         var rate = screen.Y / screen.X;

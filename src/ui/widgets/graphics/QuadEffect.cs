@@ -13,7 +13,7 @@ public abstract class QuadEffect : Component, IMeshModifier
         mesh.ReadCorners(list);
         if (list.Count != QuadCorners)
         {
-            Log.Error("这个组件只能用在simple的image上");
+            Log.Error("This effect works only on a simple image, which is one quad.");
             return;
         }
         mesh.Clear();

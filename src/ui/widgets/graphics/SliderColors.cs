@@ -26,7 +26,7 @@ public sealed class SliderColors : Component
         mSlider = Get<Slider>();
         if (mSlider is null)
         {
-            Log.Error("Slider null");
+            Log.Error("Slider colours have no slider to follow.");
             return;
         }
         target ??= Owner.GetInChildren<Image>();

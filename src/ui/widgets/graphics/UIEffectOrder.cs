@@ -20,7 +20,7 @@ public sealed class UIEffectOrder : Component
     {
         if (!canvas.IsAlive())
         {
-            Log.Error("canvas not found in parent");
+            Log.Error("An effect has no canvas above it to be sorted by.");
             return;
         }
         var lowest = canvas.SortingOrder + addSortingOrder;

@@ -16,7 +16,7 @@ public static class UIGrey
         if (Shader.Find(ShaderName) is { } shader)
             Shared.Value ??= new Material(shader);
         else
-            Log.ErrorOnce($"没有找到{ShaderName}，你是否移除了它?");
+            Log.ErrorOnce($"There is no shader named {ShaderName}, so nothing can be shown in grey.");
     }
 
     public static void SetGreyMaterail(this Graphic image, bool grey, Material? originMaterial = null) =>

@@ -18,10 +18,10 @@ public sealed class ShowByFunc : Component
             return;
         var type = InvokeTarget.GetType();
         if (MethodLookup.Find(type, FuncName) is not { } query || query.GetParameters().Length > 0)
-            Log.Error($"ShowByFunc: {type.Name}.{FuncName} not found!");
+            Log.Error($"{type.Name} has no method {FuncName} without parameters, so nothing is shown or hidden.");
         else if (query.Call(InvokeTarget) is bool answer)
             Array.ForEach(Targets.Length > 0 ? Targets : [Owner], target => target.SetActive(answer == Show));
         else
-            Log.Error($"ShowByFunc: {type.Name}.{FuncName} should return bool!");
+            Log.Error($"{type.Name}.{FuncName} does not answer yes or no, so nothing is shown or hidden.");
     }
 }

@@ -45,7 +45,7 @@ public sealed class DarkHole : ViewCover
     {
         if (!cam.IsAlive())
         {
-            Log.ErrorOnce("camera is null ,darkhole will be disable!");
+            Log.ErrorOnce("The dark hole has no camera, so it covers nothing.");
             return;
         }
         var renderer = Get<MeshRenderer>() ?? Owner.Add(new MeshRenderer { Color = Color.Black });

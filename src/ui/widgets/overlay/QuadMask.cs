@@ -41,7 +41,7 @@ public sealed class QuadMask : ViewCover
         Camera ??= Get<Camera>();
         if (!Camera.IsAlive())
         {
-            Log.Error("camera not found");
+            Log.Error("A quad mask has no camera, so it masks nothing.");
             return;
         }
         if (UseCameraZ)
