@@ -22,7 +22,7 @@ public static class GuardedThread
         {
             try
             {
-                Log.Error($"{name} stopped: {error}");
+                Log.Error($"The helper thread {name} stopped on an error: {error}");
             }
             catch (Exception)
             {

@@ -26,6 +26,6 @@ public sealed class GuardedThreadTests
             Log.Written -= Note;
         }
 
-        Assert.StartsWith("Error: Helper stopped: System.InvalidProgramException: Broken.", Assert.Single(lines), StringComparison.Ordinal);
+        Assert.StartsWith("Error: The helper thread Helper stopped on an error: System.InvalidProgramException: Broken.", Assert.Single(lines), StringComparison.Ordinal);
     }
 }
