@@ -26,7 +26,8 @@ static class TopBar
     static SceneObject Level()
     {
         var level = new LV();
-        var column = Kit.Column(6, Kit.Text(out level.LvText, Theme.Text.Sized(44).Left, 170), Kit.Bar(out level.LvProImg, Tone.Green, 176, 36));
+        var column = Kit.Column(
+            6, Kit.Text(out level.LvText, Theme.Text.Sized(44).Left, 170), Kit.Bar(out level.LvProImg, Tone.Green, 176, 36));
         return new SceneObject("Level", column)
             .Sized(column.Rect.Area.Width, CashHeightPixels + 8)
             .With(level)

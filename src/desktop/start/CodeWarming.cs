@@ -38,7 +38,8 @@ sealed class CodeWarming
 
         Log.Info(_left == 0
             ? $"Code warming compiled {_compiled} methods ahead."
-            : $"Code warming compiled {_compiled} methods ahead, and left {_left} methods, types or assemblies to be compiled when they run.");
+            : $"Code warming compiled {_compiled} methods ahead, and left {_left} methods, types or assemblies to be compiled "
+                + "when they run.");
     }
 
     void Compile(Type type)

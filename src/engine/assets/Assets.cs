@@ -79,7 +79,9 @@ public static class Assets
         }
 
         GuardedThread.Start(
-            "Sprite parsing", () => sprites.ForEach(sprite => Log.Guard(sprite, static sprite => sprite.Prepare())), ThreadPriority.BelowNormal);
+            "Sprite parsing",
+            () => sprites.ForEach(sprite => Log.Guard(sprite, static sprite => sprite.Prepare())),
+            ThreadPriority.BelowNormal);
     }
 
     internal static Asset Named(Asset asset, string path)

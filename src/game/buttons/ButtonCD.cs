@@ -49,7 +49,8 @@ public sealed class ButtonCD : Component
     {
         timef = Math.Max(timef - Time.Delta, 0);
         btn.Interactable = timef == 0;
-        text.Show(timef > 0 ? (int)timef : -1, static left => left < 0 ? LString.See_ads.ToLocalized() : GameController.MinutesFormat(left));
+        text.Show(
+            timef > 0 ? (int)timef : -1, static left => left < 0 ? LString.See_ads.ToLocalized() : GameController.MinutesFormat(left));
     }
 
     protected override void OnPause(bool paused) => Save();

@@ -26,6 +26,9 @@ public sealed class GuardedThreadTests
             Log.Written -= Note;
         }
 
-        Assert.StartsWith("Error: The helper thread Helper stopped on an error: System.InvalidProgramException: Broken.", Assert.Single(lines), StringComparison.Ordinal);
+        Assert.StartsWith(
+            "Error: The helper thread Helper stopped on an error: System.InvalidProgramException: Broken.",
+            Assert.Single(lines),
+            StringComparison.Ordinal);
     }
 }

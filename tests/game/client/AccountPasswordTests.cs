@@ -78,7 +78,8 @@ public sealed class AccountPasswordTests : ServedGame
 
         LogInByHand();
         Game.WaitUntil(() => Game.Lines.Any(line => line.Contains("password is not kept", StringComparison.Ordinal)));
-        Assert.Contains(Game.Lines, line => line.Contains("not kept: the system's credential store has not answered.", StringComparison.Ordinal));
+        Assert.Contains(
+            Game.Lines, line => line.Contains("not kept: the system's credential store has not answered.", StringComparison.Ordinal));
 
         // The prompt is answered once the game has quit, and the next start finds the store as it was.
         store.Prompt.Set();
