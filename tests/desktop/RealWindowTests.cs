@@ -127,18 +127,21 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         WaitUntil(() => File.Exists(_folder["running.lock"]));
         Thread.Sleep(TimeSpan.FromSeconds(1));
 
-        // The first signal alone gives the game two seconds to answer. The signals go straight from here, since starting a
-        // program to send each can take a second on a loaded machine.
+        // The first signal alone gives the game two seconds to answer, so without the second it would end 1.5 s after it.
+        // Both are termination signals: a program started in the background, or under nohup, ignores an interrupt or a
+        // hang-up from the start, and so does the game it starts. They go straight from here, since starting a program to
+        // send each can take a second on a loaded machine.
         Assert.Equal(0, Signal(game.Id, Terminate));
-        Assert.Equal(0, Signal(game.Id, HangUp));
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        Assert.Equal(0, Signal(game.Id, Terminate));
         var watch = Stopwatch.StartNew();
 
         Assert.True(game.WaitForExit(QuitPatience));
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 1.5);
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 1.2);
         Assert.Equal(0, game.ExitCode);
     }
 
-    const int HangUp = 1, Terminate = 15;
+    const int Terminate = 15;
 
     [DllImport("libc", EntryPoint = "kill")]
     static extern int Signal(int process, int signal);
