@@ -4,17 +4,14 @@ using Microsoft.Win32.SafeHandles;
 namespace Scrapfall.Engine;
 
 /// <summary>
-/// The few calls of the C library that .NET does not offer: what kind of entry a name holds without following a link,
+/// What .NET does not tell of files on Linux and macOS: what kind of entry a name holds without following a link,
 /// opening a file in a way that cannot wait on a pipe or follow a link, and flushing a folder to disk.
 /// </summary>
-static unsafe partial class PosixFiles
+static unsafe class PosixFiles
 {
     const int AtWorkingFolder = -100, AtSymlinkNoFollow = 0x100, AtEmptyPath = 0x1000, StatxType = 1;
     const int NoSuchEntry = 2, Interrupted = 4, NotAFolder = 20, Invalid = 22, SharedLock = 1, NoWait = 4;
     const ushort TypeMask = 0xF000, RegularType = 0x8000, FolderType = 0x4000;
-
-    /// <summary>The C library, whichever system's it is.</summary>
-    const string C = "c";
 
     static readonly int ReadFlags, FolderFlags, NoFollowFlag, NotSupported;
 
@@ -36,9 +33,6 @@ static unsafe partial class PosixFiles
             FolderFlags = 0x100000 | 0x1000000;
             NotSupported = 45;
         }
-
-        NativeLibrary.SetDllImportResolver(typeof(PosixFiles).Assembly, (name, _, _) =>
-            name != C ? 0 : NativeLibrary.Load(OperatingSystem.IsLinux() ? "libc.so.6" : "/usr/lib/libSystem.B.dylib"));
     }
 
     /// <summary>What the name holds itself, where a link is <see cref="FileKind.Other"/>, or what a link leads to.</summary>
@@ -74,7 +68,7 @@ static unsafe partial class PosixFiles
         }
 
         // Like any file that .NET opens to read, it waits for no one who holds it for themselves alone.
-        if (Lock(handle, SharedLock | NoWait) != 0)
+        if (LibC.Lock(handle, SharedLock | NoWait) != 0)
         {
             var error = Marshal.GetLastPInvokeError();
             file.Dispose();
@@ -92,7 +86,7 @@ static unsafe partial class PosixFiles
         fixed (byte* fromText = from)
         fixed (byte* toText = to)
         {
-            if (Rename(fromText, toText) != 0)
+            if (LibC.Rename(fromText, toText) != 0)
                 throw Failure(Marshal.GetLastPInvokeError(), path);
         }
     }
@@ -106,12 +100,12 @@ static unsafe partial class PosixFiles
         try
         {
             // Some file systems cannot flush a folder, and say so; their renames are as durable as they get.
-            if (Sync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != Invalid && error != NotSupported)
+            if (LibC.Sync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && error != Invalid && error != NotSupported)
                 throw Failure(error, folder);
         }
         finally
         {
-            Close(handle);
+            LibC.Close(handle);
         }
     }
 
@@ -122,7 +116,7 @@ static unsafe partial class PosixFiles
         {
             while (true)
             {
-                var handle = Open(text, flags);
+                var handle = LibC.Open(text, flags);
                 if (handle >= 0 || Marshal.GetLastPInvokeError() != Interrupted)
                     return handle;
             }
@@ -136,7 +130,7 @@ static unsafe partial class PosixFiles
         int result;
         fixed (byte* text = name)
         {
-            result = OperatingSystem.IsLinux() ? StatX(AtWorkingFolder, text, followLinks ? 0 : AtSymlinkNoFollow, StatxType, status)
+            result = OperatingSystem.IsLinux() ? LibC.StatX(AtWorkingFolder, text, followLinks ? 0 : AtSymlinkNoFollow, StatxType, status)
                 : followLinks ? MacStat(text, status) : MacLinkStat(text, status);
         }
 
@@ -150,7 +144,7 @@ static unsafe partial class PosixFiles
     {
         var status = stackalloc byte[256];
         byte empty = 0;
-        var result = OperatingSystem.IsLinux() ? StatX(handle, &empty, AtEmptyPath, StatxType, status) : MacHandleStat(handle, status);
+        var result = OperatingSystem.IsLinux() ? LibC.StatX(handle, &empty, AtEmptyPath, StatxType, status) : MacHandleStat(handle, status);
         return result == 0 ? Kind(Mode(status)) : throw Failure(Marshal.GetLastPInvokeError(), $"file {handle}");
     }
 
@@ -170,47 +164,11 @@ static unsafe partial class PosixFiles
         new($"{Marshal.GetPInvokeErrorMessage(error)}: {path}", error);
 
     static int MacStat(byte* path, byte* status) =>
-        RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? Stat(path, status) : Stat64(path, status);
+        RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? LibC.Stat(path, status) : LibC.Stat64(path, status);
 
     static int MacLinkStat(byte* path, byte* status) =>
-        RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? LinkStat(path, status) : LinkStat64(path, status);
+        RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? LibC.LinkStat(path, status) : LibC.LinkStat64(path, status);
 
     static int MacHandleStat(int handle, byte* status) =>
-        RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? HandleStat(handle, status) : HandleStat64(handle, status);
-
-    [LibraryImport(C, EntryPoint = "open", SetLastError = true)]
-    private static partial int Open(byte* path, int flags);
-
-    [LibraryImport(C, EntryPoint = "close", SetLastError = true)]
-    private static partial int Close(int handle);
-
-    [LibraryImport(C, EntryPoint = "fsync", SetLastError = true)]
-    private static partial int Sync(int handle);
-
-    [LibraryImport(C, EntryPoint = "flock", SetLastError = true)]
-    private static partial int Lock(int handle, int operation);
-
-    [LibraryImport(C, EntryPoint = "rename", SetLastError = true)]
-    private static partial int Rename(byte* path, byte* newPath);
-
-    [LibraryImport(C, EntryPoint = "statx", SetLastError = true)]
-    private static partial int StatX(int folder, byte* path, int flags, uint mask, byte* status);
-
-    [LibraryImport(C, EntryPoint = "stat", SetLastError = true)]
-    private static partial int Stat(byte* path, byte* status);
-
-    [LibraryImport(C, EntryPoint = "stat$INODE64", SetLastError = true)]
-    private static partial int Stat64(byte* path, byte* status);
-
-    [LibraryImport(C, EntryPoint = "lstat", SetLastError = true)]
-    private static partial int LinkStat(byte* path, byte* status);
-
-    [LibraryImport(C, EntryPoint = "lstat$INODE64", SetLastError = true)]
-    private static partial int LinkStat64(byte* path, byte* status);
-
-    [LibraryImport(C, EntryPoint = "fstat", SetLastError = true)]
-    private static partial int HandleStat(int handle, byte* status);
-
-    [LibraryImport(C, EntryPoint = "fstat$INODE64", SetLastError = true)]
-    private static partial int HandleStat64(int handle, byte* status);
+        RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? LibC.HandleStat(handle, status) : LibC.HandleStat64(handle, status);
 }
