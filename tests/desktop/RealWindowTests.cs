@@ -85,11 +85,7 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
     public void A_quit_signal_ends_a_start_that_is_stuck()
     {
         using var silentDisplay = new SilentDisplay();
-        var game = Start(silentDisplay.Name);
-        WaitUntil(() => File.Exists(_folder["running.lock"]));
-
-        // What is stuck stays stuck: nothing here will ever answer.
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var game = StartStuck(silentDisplay);
         Assert.False(game.HasExited);
 
         Assert.Equal(0, EndByQuitSignal(game));
@@ -123,9 +119,7 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
     public void A_second_quit_signal_ends_a_stuck_start_without_waiting_for_it()
     {
         using var silentDisplay = new SilentDisplay();
-        var game = Start(silentDisplay.Name);
-        WaitUntil(() => File.Exists(_folder["running.lock"]));
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var game = StartStuck(silentDisplay);
 
         // The first signal alone gives the game two seconds to answer, so without the second it would end 1.5 s after it.
         // Both are termination signals: a program started in the background, or under nohup, ignores an interrupt or a
@@ -145,6 +139,15 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
 
     [DllImport("libc", EntryPoint = "kill")]
     static extern int Signal(int process, int signal);
+
+    /// <summary>Starts the game on a display that never answers, and lets it get stuck there; nothing will ever answer.</summary>
+    Process StartStuck(SilentDisplay display)
+    {
+        var game = Start(display.Name);
+        WaitUntil(() => File.Exists(_folder["running.lock"]));
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        return game;
+    }
 
     Process Start(string? display = null)
     {

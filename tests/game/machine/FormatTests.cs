@@ -24,6 +24,10 @@ public sealed class FormatTests
     public void Amounts_get_a_unit_after_rounding_away_from_zero(double amount, string withDecimal, string without) =>
         Assert.Equal((withDecimal, without), (GameController.NumFormat(amount), GameController.NumFormat2(amount)));
 
+    /// <summary>
+    /// A goal reads as reached only once it is; its target keeps its figure when it is met, and a count beyond it reads as
+    /// the target.
+    /// </summary>
     [Theory]
     [InlineData(1950, 2000, "1.9K/2K")]
     [InlineData(1599, 1600, "1.5K/1.6K")]
@@ -31,11 +35,6 @@ public sealed class FormatTests
     [InlineData(2300, 2300, "2.3K/2.3K")]
     [InlineData(999_999_999, 1e9, "999.9M/1B")]
     [InlineData(7, 10, "7/10")]
-    public void A_goal_reads_as_reached_only_once_it_is(double done, double target, string text) =>
-        Assert.Equal(text, GameController.ProgressFormat(done, target));
-
-    /// <summary>A target keeps its figure when it is met, and a count beyond it reads as the target.</summary>
-    [Theory]
     [InlineData(1600, 1640, "1.6K/1.7K")]
     [InlineData(1640, 1640, "1.7K/1.7K")]
     [InlineData(1520, 1540, "1.5K/1.6K")]
@@ -44,7 +43,7 @@ public sealed class FormatTests
     [InlineData(998, 180, "180/180")]
     [InlineData(141, 10, "10/10")]
     [InlineData(30.1e6, 1e6, "1M/1M")]
-    public void A_target_reads_the_same_before_and_after_it_is_met(double done, double target, string text) =>
+    public void A_goal_reads_as_reached_only_once_it_is_and_its_target_keeps_its_figure(double done, double target, string text) =>
         Assert.Equal(text, GameController.ProgressFormat(done, target));
 
     [Theory]
