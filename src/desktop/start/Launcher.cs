@@ -72,6 +72,14 @@ static class Launcher
         game.Dispose();
         if (frameTimes is not null)
             Log.Info(frameTimes.ToString());
+        if (game.SaveFailure is FolderTakenException taken)
+        {
+            throw new DataFolderException(
+                $"Another copy of the game took over {dataFolder} while this one ran, so this one quit without saving over it.",
+                taken,
+                heldByAnother: true);
+        }
+
         if (game.SaveFailure is { } failure)
             throw new DataFolderException(NotSaved(dataFolder, failure.Message), failure);
     }

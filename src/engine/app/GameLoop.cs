@@ -108,6 +108,10 @@ public sealed class GameLoop : IDisposable
         LayoutWidget.ArrangeAll();
         Simulation.Current.Interpolate();
         Preferences.SaveIfDue(Time.RealNow);
+
+        // Playing on could save nothing: the other copy keeps the folder.
+        if (Preferences.FolderTaken)
+            QuitRequested = true;
     }
 
     /// <summary>

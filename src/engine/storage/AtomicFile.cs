@@ -16,6 +16,9 @@ public static class AtomicFile
     public static void Write(IReadOnlyList<(string Path, byte[] Bytes)> files)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(files[0].Path))!;
+
+        // A game that has lost its data folder to another copy must not write over that copy's files.
+        DataFolderLock.ConfirmFor(folder);
         Directory.CreateDirectory(folder);
         var written = new List<string>(files.Count);
         try

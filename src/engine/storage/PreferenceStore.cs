@@ -35,6 +35,12 @@ sealed class PreferenceStore : IDisposable
     /// <summary>Why the latest write failed, once that has been noticed; null while saving works.</summary>
     public Exception? Failure { get; private set; }
 
+    /// <summary>Another copy of the game has taken the data folder, so nothing more is saved there.</summary>
+    public bool FolderTaken => Failure is FolderTakenException;
+
+    /// <summary>A write is under way, or waits its turn.</summary>
+    public bool IsWriting => _writer.IsBusy;
+
     public object? Get(string key) => _entries.GetValueOrDefault(key);
 
     /// <summary>The value as it would be saved.</summary>
@@ -73,6 +79,8 @@ sealed class PreferenceStore : IDisposable
     {
         // A write that is still under way may yet succeed, and writing the same again would leave the older copy no older.
         var failed = LogOutcome() && !_writer.IsBusy;
+        if (FolderTaken)
+            return;
         if (_changed || failed)
             _writer.Submit([.. _entries.Keys.Select(key => KeyValuePair.Create(key, GetSettled(key)!))]);
         _changed = false;
@@ -93,7 +101,7 @@ sealed class PreferenceStore : IDisposable
         Save();
         _writer.WaitUntilIdle();
         Failure = _writer.Failure;
-        if (Failure is not null)
+        if (Failure is not null && !FolderTaken)
             Log.Error($"The latest progress could not be saved: {Failure.Message}");
         _lock.Dispose();
     }
@@ -102,7 +110,7 @@ sealed class PreferenceStore : IDisposable
     bool LogOutcome()
     {
         var failure = _writer.Failure;
-        if (failure is not null && Failure is null)
+        if (failure is not null && Failure is null && failure is not FolderTakenException)
             Log.Error($"Saving failed and will be tried again: {failure.Message}");
         else if (failure is null && Failure is not null)
             Log.Info("Saving works again.");

@@ -67,9 +67,9 @@ sealed class SaveRuns : IDisposable
         {
             return File.ReadAllText(this[file]).Contains($"\"cash\": {cash}", StringComparison.Ordinal);
         }
-        catch (Exception error) when (error is FileNotFoundException or UnauthorizedAccessException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException or UnauthorizedAccessException)
         {
-            // Not there, a link to nowhere, or a folder.
+            // Not there, a link to nowhere, a folder, or a folder that is gone.
             return false;
         }
     }
