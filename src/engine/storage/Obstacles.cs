@@ -1,14 +1,29 @@
+using System.Globalization;
+
 namespace Scrapfall.Engine;
 
-/// <summary>Moves what stands under a file's name out of the way, beside it under a new name, so that nothing is lost.</summary>
+/// <summary>
+/// Moves what stands under a file's name out of the way, beside it under a new name, so that nothing is lost at once. What
+/// a folder holds so is bounded: however often something comes back at a name, the oldest entries set aside give way.
+/// </summary>
 static class Obstacles
 {
-    /// <summary>Renames the entry to the first free "NAME.LABEL-N", and returns that name.</summary>
+    /// <summary>The most entries set aside in one folder, newest first.</summary>
+    const int KeptEntries = 8;
+
+    /// <summary>The most bytes of plain files set aside in one folder: a few saves at their limit.</summary>
+    const long KeptBytes = 8 * 1024 * 1024;
+
+    static readonly string[] Labels = ["damaged", "in-the-way"];
+
+    static readonly EnumerationOptions EveryEntry = new() { AttributesToSkip = 0, IgnoreInaccessible = true };
+
+    /// <summary>Renames the entry to "NAME.LABEL-N", numbered after every other set aside so, and returns that name.</summary>
     public static string SetAside(string path, string label)
     {
-        for (var number = 1; ; number++)
+        for (var number = HighestNumber(path, label) + 1; ; number++)
         {
-            var aside = $"{path}.{label}-{number}";
+            var aside = $"{path}.{label}-{number.ToString(CultureInfo.InvariantCulture)}";
             if (DiskFiles.KindOf(aside) != FileKind.Missing)
                 continue;
 
@@ -19,6 +34,7 @@ static class Obstacles
                 Directory.Move(path, aside);
             else
                 File.Move(path, aside);
+            GiveWay(Path.GetDirectoryName(aside)!, aside);
             return aside;
         }
     }
@@ -31,4 +47,61 @@ static class Obstacles
         var aside = SetAside(path, "in-the-way");
         Log.Warning($"What stood in the way of {Path.GetFileName(path)} was not a file; it was moved to {Path.GetFileName(aside)}.");
     }
+
+    static int HighestNumber(string path, string label)
+    {
+        var prefix = $"{Path.GetFileName(path)}.{label}-";
+        var highest = 0;
+        foreach (var entry in Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(path)!, prefix + "*", EveryEntry))
+        {
+            if (NumberOf(Path.GetFileName(entry), prefix) is { } number)
+                highest = Math.Max(highest, number);
+        }
+
+        return highest;
+    }
+
+    /// <summary>
+    /// Deletes the oldest entries set aside in the folder beyond the bounds, but never the newest, nor a folder, whose
+    /// contents are not the game's to judge. A link is deleted itself, never what it leads to.
+    /// </summary>
+    static void GiveWay(string folder, string newest)
+    {
+        try
+        {
+            var entries = new DirectoryInfo(folder).EnumerateFileSystemInfos("*", EveryEntry)
+                .Where(entry => IsSetAside(entry.Name) && entry.FullName != newest)
+                .OrderByDescending(entry => entry.LastWriteTimeUtc);
+            var kept = 1;
+            var bytes = DiskFiles.KindOf(newest) == FileKind.File ? new FileInfo(newest).Length : 0;
+            foreach (var entry in entries)
+            {
+                var kind = DiskFiles.KindOf(entry.FullName);
+                var size = kind == FileKind.File ? ((FileInfo)entry).Length : 0;
+                if (kind == FileKind.Folder || (kept < KeptEntries && bytes + size <= KeptBytes))
+                {
+                    kept++;
+                    bytes += size;
+                    continue;
+                }
+
+                File.Delete(entry.FullName);
+                Log.Info($"{entry.Name}, set aside earlier, was deleted to keep what is set aside in bounds.");
+            }
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // What is set aside stays a little longer; the next time something is, this is tried again.
+            Log.Warning($"What was set aside in {folder} could not be pruned: {error.Message}");
+        }
+    }
+
+    static bool IsSetAside(string name) => Labels.Any(label =>
+        name.LastIndexOf($".{label}-", StringComparison.Ordinal) is var at and > 0
+        && NumberOf(name, name[..(at + label.Length + 2)]) is not null);
+
+    static int? NumberOf(string name, string prefix) =>
+        name.StartsWith(prefix, StringComparison.Ordinal) && name.Length > prefix.Length && name[prefix.Length] != '0'
+        && int.TryParse(name.AsSpan(prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? number : null;
 }

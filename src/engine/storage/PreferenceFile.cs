@@ -12,12 +12,12 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     public const string OlderName = "preferences.older.json";
     public const string StartName = "preferences.start.json";
 
-    /// <summary>Far above any save the game writes, which is a few kilobytes.</summary>
-    public const int LimitBytes = 1024 * 1024;
+    /// <inheritdoc cref="PreferenceFormat.LimitBytes"/>
+    public const int LimitBytes = PreferenceFormat.LimitBytes;
 
     readonly string _path = Path.Combine(folder, NewestName);
     readonly string _olderPath = Path.Combine(folder, OlderName);
-    readonly string _startPath = Path.Combine(folder, StartName);
+    readonly StartCopy _start = new(Path.Combine(folder, StartName));
     readonly Lock _gate = new();
     readonly HashSet<string> _erased = [];
     bool _startHoldsErased;
@@ -29,13 +29,13 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     /// <exception cref="DataFolderException">A save is there but cannot be read, so playing on would overwrite it.</exception>
     public Dictionary<string, object> Load()
     {
-        Copy? loaded = null;
+        SaveCopy? loaded = null;
         var setAside = 0;
         try
         {
-            foreach (var path in (string[])[_path, _olderPath, _startPath])
+            foreach (var path in (string[])[_path, _olderPath, _start.Path])
             {
-                if (ReadOrSetAside(path, out var damaged) is { } copy)
+                if (SaveCopy.ReadOrSetAside(path, check, out var damaged) is { } copy)
                     loaded ??= copy;
                 else if (damaged)
                     setAside++;
@@ -55,7 +55,7 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
 
         if (setAside > 0 || loaded.Path != _path)
             Log.Warning($"Loaded {Path.GetFileName(loaded.Path)}, the newest copy of the save in which every value reads.");
-        KeepAsStart(loaded);
+        _start.Keep(loaded);
         return loaded.Entries;
     }
 
@@ -68,11 +68,22 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         ClearWay(_path);
         ClearWay(_olderPath);
         string[] erased;
+        bool startHoldsErased;
         lock (_gate)
+        {
             erased = [.. _erased];
+            startHoldsErased = _startHoldsErased;
+            _startHoldsErased = false;
+        }
 
-        // The start copy goes first, so that a newest copy without the key means that no copy holds it.
-        RemoveFromStart(erased);
+        // The start copy goes first, so that a newest copy without the key means that no copy holds it, where the start copy
+        // can be written; where it cannot, saving goes on without it, and it is tried again with the next write.
+        if (startHoldsErased && !_start.TryRemove(erased))
+        {
+            lock (_gate)
+                _startHoldsErased = true;
+        }
+
         List<(string, byte[])> files = [];
         if (ReadNewestForOlder() is { } newest)
             files.Add((_olderPath, Without(newest, erased)));
@@ -98,10 +109,20 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     }
 
     /// <summary>Moves aside what would stop a copy from being written, so that one stray entry cannot stop saving for good.</summary>
-    static void ClearWay(string path)
+    public static void ClearWay(string path)
     {
         Obstacles.Clear(path);
         Obstacles.Clear(path + AtomicFile.TemporarySuffix);
+    }
+
+    /// <summary>The copy without the keys; the same bytes when it holds none of them, or is no save.</summary>
+    public static byte[] Without(byte[] bytes, string[] keys)
+    {
+        if (keys.Length == 0 || PreferenceFormat.Read(bytes, out _) is not { } entries || !keys.Any(entries.ContainsKey))
+            return bytes;
+        foreach (var key in keys)
+            entries.Remove(key);
+        return PreferenceFormat.Write(entries);
     }
 
     byte[]? ReadNewestForOlder()
@@ -118,95 +139,4 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
             return null;
         }
     }
-
-    void RemoveFromStart(string[] erased)
-    {
-        lock (_gate)
-        {
-            if (!_startHoldsErased)
-                return;
-            _startHoldsErased = false;
-        }
-
-        try
-        {
-            if (DiskFiles.Read(_startPath, LimitBytes) is { } start && Without(start, erased) is var kept && kept != start)
-                AtomicFile.Write(_startPath, kept);
-        }
-        catch
-        {
-            lock (_gate)
-                _startHoldsErased = true;
-            throw;
-        }
-    }
-
-    static byte[] Without(byte[] bytes, string[] keys)
-    {
-        if (keys.Length == 0 || PreferenceFormat.Read(bytes, out _) is not { } entries || !keys.Any(entries.ContainsKey))
-            return bytes;
-        foreach (var key in keys)
-            entries.Remove(key);
-        return PreferenceFormat.Write(entries);
-    }
-
-    /// <summary>The copy under the name, or null when there is none or it was damaged and has been set aside.</summary>
-    Copy? ReadOrSetAside(string path, out bool damaged)
-    {
-        damaged = false;
-        byte[]? bytes;
-        string? damage;
-        try
-        {
-            bytes = DiskFiles.Read(path, LimitBytes);
-            if (bytes is null)
-                return null;
-            var entries = PreferenceFormat.Read(bytes, out damage);
-            damage ??= FindDamage(entries!);
-            if (damage is null)
-                return new Copy(path, bytes, entries!);
-        }
-        catch (NotAFileException)
-        {
-            Obstacles.Clear(path);
-            return null;
-        }
-        catch (TooLargeException)
-        {
-            damage = "it is larger than any save";
-        }
-
-        damaged = true;
-        var aside = Obstacles.SetAside(path, "damaged");
-        Log.Warning($"{Path.GetFileName(path)} is damaged ({damage}) and was set aside as {Path.GetFileName(aside)}.");
-        return null;
-    }
-
-    string? FindDamage(Dictionary<string, object> entries)
-    {
-        if (check is null)
-            return null;
-        foreach (var (key, value) in entries)
-        {
-            if (check(key, value) is { } damage)
-                return damage;
-        }
-
-        return null;
-    }
-
-    void KeepAsStart(Copy loaded)
-    {
-        try
-        {
-            ClearWay(_startPath);
-            AtomicFile.Write(_startPath, loaded.Bytes);
-        }
-        catch (Exception error) when (error.IsFileError())
-        {
-            Log.Warning($"The save as it stood at the start could not be kept: {error.Message}");
-        }
-    }
-
-    sealed record Copy(string Path, byte[] Bytes, Dictionary<string, object> Entries);
 }

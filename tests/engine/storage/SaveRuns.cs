@@ -65,7 +65,10 @@ sealed class SaveRuns : IDisposable
     {
         try
         {
-            return File.ReadAllText(this[file]).Contains($"\"cash\": {cash}", StringComparison.Ordinal);
+            // Laid out a member a line, or without layout, as a save too large for it is.
+            var text = File.ReadAllText(this[file]);
+            return text.Contains($"\"cash\": {cash}", StringComparison.Ordinal)
+                || text.Contains($"\"cash\":{cash}", StringComparison.Ordinal);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException or UnauthorizedAccessException)
         {

@@ -1,0 +1,64 @@
+using System.Text;
+
+namespace Scrapfall.Tests;
+
+/// <summary>What the game writes always reads back, and what it sets aside cannot fill the disk, however odd the save.</summary>
+public sealed class SaveBoundsTests : IDisposable
+{
+    readonly SaveRuns _runs = new();
+
+    public void Dispose() => _runs.Dispose();
+
+    [Fact]
+    public void A_save_that_is_mostly_someone_elses_stays_within_what_reads_again()
+    {
+        // Under the limit as it stands, and half as large again once laid out a member a line.
+        var save = new StringBuilder("{\"cash\":1");
+        for (var member = 0; member < 90_000; member++)
+            save.Append(",\"m").Append(member.ToString("D5", System.Globalization.CultureInfo.InvariantCulture)).Append("\":1");
+        File.WriteAllText(_runs[SaveRuns.Save], save.Append('}').ToString());
+        Assert.InRange(new FileInfo(_runs[SaveRuns.Save]).Length, 900_000, PreferenceFile.LimitBytes);
+
+        Assert.Equal(1, _runs.PlayUntil(2, 3, 4));
+        Assert.Equal(4, _runs.PlayUntil(5));
+
+        Assert.Empty(Directory.GetFiles(_runs.Folder, "*.damaged-*"));
+        foreach (var copy in (string[])[SaveRuns.Save, SaveRuns.OlderSave, SaveRuns.StartSave])
+            Assert.InRange(new FileInfo(_runs[copy]).Length, 900_000, PreferenceFile.LimitBytes);
+    }
+
+    [Fact]
+    public void A_save_too_large_to_write_back_is_set_aside_and_the_older_copy_loads()
+    {
+        _runs.PlayUntil(1, 2);
+
+        // Each number takes a character more when written back.
+        var save = new StringBuilder("{\"cash\":3");
+        for (var member = 0; save.Length < PreferenceFile.LimitBytes - 20; member++)
+            save.Append(",\"").Append(member.ToString("x", System.Globalization.CultureInfo.InvariantCulture)).Append("\":1e30");
+        File.WriteAllText(_runs[SaveRuns.Save], save.Append('}').ToString());
+
+        Assert.Equal(1, _runs.PlayUntil(4));
+
+        Assert.Contains("larger than any save once written back", _runs.Warnings.First());
+        Assert.Single(Directory.GetFiles(_runs.Folder, "*.damaged-*"));
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(PreferenceFile.LimitBytes + 1)]
+    public void Copies_set_aside_again_and_again_stay_within_bounds_and_the_newest_is_kept(int length)
+    {
+        for (var run = 1; run <= 12; run++)
+        {
+            var junk = new string((char)('a' + run), length);
+            File.WriteAllText(_runs[SaveRuns.Save], junk);
+            _runs.PlayUntil(run);
+
+            var setAside = new DirectoryInfo(_runs.Folder).GetFiles("*.damaged-*");
+            Assert.InRange(setAside.Length, 1, 8);
+            Assert.InRange(setAside.Sum(file => file.Length), 0, (8 * 1024 * 1024) + length);
+            Assert.Equal(junk, _runs.Read($"{SaveRuns.Save}.damaged-{run}"));
+        }
+    }
+}
