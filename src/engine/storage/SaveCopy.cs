@@ -21,7 +21,11 @@ sealed record SaveCopy(string Path, byte[] Bytes, Dictionary<string, object> Ent
             if (damage is null)
             {
                 if (rewritten)
-                    Log.Info($"{System.IO.Path.GetFileName(path)} was written again by an earlier version of the game, so it is read as that version wrote it.");
+                {
+                    Log.Info($"{System.IO.Path.GetFileName(path)} was written again by an earlier version of the game, so it is "
+                        + "read as that version wrote it.");
+                }
+
                 return new SaveCopy(path, bytes, entries!);
             }
         }
