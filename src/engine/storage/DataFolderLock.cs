@@ -11,6 +11,9 @@ sealed class DataFolderLock : IDisposable
 {
     const string LockFileName = "running.lock";
 
+    /// <summary>Names the empty file that shows whether the folder takes new files.</summary>
+    const string ProbeInfix = ".probe-";
+
     static DataFolderLock? _held;
 
     readonly string _folder;
@@ -97,18 +100,39 @@ sealed class DataFolderLock : IDisposable
         Directory.CreateDirectory(_folder);
 
         // The lock file of an earlier run would open even in a folder that takes no new files.
-        File.Create(Path.Combine(_folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        File.Create(_path + ProbeInfix + Path.GetRandomFileName(), 1, FileOptions.DeleteOnClose).Dispose();
 
         // Opening a pipe would wait for a reader; the game leaves before it logs anything of this folder's.
         if (DiskFiles.KindOf(_path) is FileKind.Folder or FileKind.Other)
             Obstacles.SetAside(_path, "in-the-way");
+        FileStream file;
         try
         {
-            return new FileStream(_path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (File.Exists(_path))
         {
             throw new FolderTakenException(_folder, error);
+        }
+
+        DeleteLeftProbes();
+        return file;
+    }
+
+    /// <summary>A game killed between making its probe and deleting it leaves it behind; whoever holds the lock clears them.</summary>
+    void DeleteLeftProbes()
+    {
+        try
+        {
+            foreach (var probe in Directory.EnumerateFiles(_folder, LockFileName + ProbeInfix + "*"))
+            {
+                if (DiskFiles.KindOf(probe) == FileKind.File)
+                    File.Delete(probe);
+            }
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // They take no room, and the next start tries again.
         }
     }
 

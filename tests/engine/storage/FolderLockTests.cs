@@ -70,6 +70,17 @@ public sealed class FolderLockTests : IDisposable
         Assert.Equal(2, _runs.PlayUntil(3));
     }
 
+    [Fact]
+    public void The_probes_that_killed_starts_left_behind_are_cleared()
+    {
+        Directory.CreateDirectory(_runs.Folder);
+        File.WriteAllText(_runs[LockFile + ".probe-3j1kd2fq.x0s"], "");
+
+        _runs.PlayUntil(1);
+
+        Assert.Empty(Directory.GetFiles(_runs.Folder, LockFile + ".probe-*"));
+    }
+
     void Delete(Deleted deleted)
     {
         if (deleted == Deleted.LockFile)
