@@ -8,13 +8,11 @@ namespace Scrapfall.Engine;
 /// </summary>
 static class Obstacles
 {
-    /// <summary>The most entries set aside in one folder, newest first.</summary>
+    /// <summary>The most entries set aside in one folder under one label, newest first.</summary>
     const int KeptEntries = 8;
 
-    /// <summary>The most bytes of plain files set aside in one folder: a few saves at their limit.</summary>
+    /// <summary>The most bytes of plain files set aside in one folder under one label: a few saves at their limit.</summary>
     const long KeptBytes = 8 * 1024 * 1024;
-
-    static readonly string[] Labels = ["damaged", "in-the-way"];
 
     static readonly EnumerationOptions EveryEntry = new() { AttributesToSkip = 0, IgnoreInaccessible = true };
 
@@ -34,7 +32,7 @@ static class Obstacles
                 Directory.Move(path, aside);
             else
                 File.Move(path, aside);
-            GiveWay(Path.GetDirectoryName(aside)!, aside);
+            GiveWay(Path.GetDirectoryName(aside)!, label, aside);
             return aside;
         }
     }
@@ -62,15 +60,16 @@ static class Obstacles
     }
 
     /// <summary>
-    /// Deletes the oldest entries set aside in the folder beyond the bounds, but never the newest, nor a folder, whose
-    /// contents are not the game's to judge. A link is deleted itself, never what it leads to.
+    /// Deletes the oldest entries set aside in the folder under the label beyond the bounds, but never the newest, nor a
+    /// folder, whose contents are not the game's to judge. A link is deleted itself, never what it leads to. Each label has
+    /// bounds of its own, so that a stream of strays coming back cannot push out a damaged save.
     /// </summary>
-    static void GiveWay(string folder, string newest)
+    static void GiveWay(string folder, string label, string newest)
     {
         try
         {
             var entries = new DirectoryInfo(folder).EnumerateFileSystemInfos("*", EveryEntry)
-                .Where(entry => IsSetAside(entry.Name) && entry.FullName != newest)
+                .Where(entry => IsSetAside(entry.Name, label) && entry.FullName != newest)
                 .OrderByDescending(entry => entry.LastWriteTimeUtc);
             var kept = 1;
             var bytes = DiskFiles.KindOf(newest) == FileKind.File ? new FileInfo(newest).Length : 0;
@@ -96,9 +95,9 @@ static class Obstacles
         }
     }
 
-    static bool IsSetAside(string name) => Labels.Any(label =>
+    static bool IsSetAside(string name, string label) =>
         name.LastIndexOf($".{label}-", StringComparison.Ordinal) is var at and > 0
-        && NumberOf(name, name[..(at + label.Length + 2)]) is not null);
+        && NumberOf(name, name[..(at + label.Length + 2)]) is not null;
 
     static int? NumberOf(string name, string prefix) =>
         name.StartsWith(prefix, StringComparison.Ordinal) && name.Length > prefix.Length && name[prefix.Length] != '0'

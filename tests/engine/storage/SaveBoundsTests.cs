@@ -61,4 +61,19 @@ public sealed class SaveBoundsTests : IDisposable
             Assert.Equal(junk, _runs.Read($"{SaveRuns.Save}.damaged-{run}"));
         }
     }
+
+    [LinuxFact]
+    public void Strays_that_keep_coming_back_never_push_out_a_damaged_save()
+    {
+        File.WriteAllText(_runs[SaveRuns.Save], "{\"cash\": 1");
+        _runs.PlayUntil(1);
+        for (var run = 2; run <= 12; run++)
+        {
+            File.CreateSymbolicLink(_runs[SaveRuns.Save + AtomicFile.TemporarySuffix], "/nowhere");
+            _runs.PlayUntil(run);
+        }
+
+        Assert.Equal(8, Directory.GetFileSystemEntries(_runs.Folder, "*.in-the-way-*").Length);
+        Assert.Equal("{\"cash\": 1", _runs.Read(SaveRuns.Save + ".damaged-1"));
+    }
 }
