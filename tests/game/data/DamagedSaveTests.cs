@@ -138,7 +138,7 @@ public sealed partial class DamagedSaveTests : IDisposable
         return text;
     }
 
-    [GeneratedRegex("\\s*\"format\": 2,|,\\s*\"digest\": \"[0-9a-f]{64}\"")]
+    [GeneratedRegex("\\s*\"format\": 4\\.0,|,\\s*\"digest\": \"[0-9a-f]{64}\"")]
     private static partial Regex CheckMembers();
 
     [GeneratedRegex("\"([0-9a-f]{32})\": \"([^\"]+)\"")]
