@@ -65,6 +65,35 @@ public sealed class BrowserTests : IDisposable
         Assert.False(File.Exists(_folder["x"]));
     }
 
+    [LinuxTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_opener_that_fails_or_is_not_there_is_logged(bool openerIsThere)
+    {
+        List<string> lines = [];
+        void Record(LogLevel level, string text)
+        {
+            lock (lines)
+                lines.Add($"{level}: {text}");
+        }
+
+        File.WriteAllText(_folder["xdg-open"], "#!/bin/sh\nexit 3\n");
+        Change("PATH", openerIsThere ? _folder.Path : Path.Join(_folder.Path, "nothing"));
+        Log.Written += Record;
+        try
+        {
+            Browser.Open(new Uri("https://game.test/help"));
+
+            SpinWait.SpinUntil(() => { lock (lines) return lines.Count > 0; }, TimeSpan.FromSeconds(30));
+            lock (lines)
+                Assert.Equal(["Warning: No browser could be opened for game.test."], lines);
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+    }
+
     /// <summary>Sets a variable in both copies of the environment, the runtime's and the C library's, until the test ends.</summary>
     void Change(string name, string? value)
     {

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.Versioning;
 
@@ -21,19 +22,19 @@ static class Browser
             return;
         }
 
-        if (ProgramOnPath(LinuxOpener) is not { } opener)
-        {
-            Failed(address);
-            return;
-        }
-
-        var start = new ProcessStartInfo(opener) { ArgumentList = { address.AbsoluteUri } };
-        SessionBus.ShowTo(start.Environment);
         try
         {
+            if (ProgramOnPath(LinuxOpener) is not { } opener)
+            {
+                Failed(address);
+                return;
+            }
+
+            var start = new ProcessStartInfo(opener) { ArgumentList = { address.AbsoluteUri } };
+            SessionBus.ShowTo(start.Environment);
             _ = AwaitEnd(Process.Start(start)!, address);
         }
-        catch (Exception error) when (error is System.ComponentModel.Win32Exception or IOException)
+        catch (Exception error) when (error is Win32Exception or IOException or UnauthorizedAccessException)
         {
             Failed(address);
         }
@@ -44,7 +45,7 @@ static class Browser
     /// where anyone who hands the player a folder could have put one of that name.
     /// </summary>
     [UnsupportedOSPlatform("windows")]
-    internal static string? ProgramOnPath(string name)
+    static string? ProgramOnPath(string name)
     {
         const UnixFileMode Runnable = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
         foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))

@@ -19,7 +19,7 @@ public static class SessionBus
     /// <summary>A bus answers in milliseconds; this is for a machine under load.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
-    /// <summary>Whether the bus is hidden from this process, and what the desktop had set in its place, if anything.</summary>
+    /// <summary>Set once the bus is hidden from this process, to what the desktop had set in its place.</summary>
     static volatile DesktopAddress? _hidden;
 
     public static bool IsKnown(Func<string, string?> environment) =>
@@ -37,9 +37,7 @@ public static class SessionBus
         if (!OperatingSystem.IsLinux() || SocketOf(Environment.GetEnvironmentVariable) is not { } socket || !IsSilent(socket, Patience))
             return null;
 
-        // Hidden twice, the desktop's own address is the one that came before the first time.
-        if (Environment.GetEnvironmentVariable(AddressVariable) is var address && address != NoBus)
-            _hidden = new DesktopAddress(address);
+        _hidden = new DesktopAddress(Environment.GetEnvironmentVariable(AddressVariable));
         Environment.SetEnvironmentVariable(AddressVariable, NoBus);
         LibC.SetEnvironment(AddressVariable, NoBus, overwrite: 1);
         return $"The session bus has not answered in {Patience.TotalSeconds:G3} s, so the game goes on without it, and "
@@ -47,8 +45,8 @@ public static class SessionBus
     }
 
     /// <summary>
-    /// Gives a program that the game starts the bus as the desktop gave it to the game: the programs a browser opens in
-    /// turn need their desktop's bus, whatever it did to this game.
+    /// Gives a program that the game starts the bus as the desktop gave it to the game, or none where it gave none: the bus
+    /// is hidden from this process's own libraries only, and a browser, and all that it opens in turn, need the desktop's.
     /// </summary>
     public static void ShowTo(IDictionary<string, string?> environment)
     {
