@@ -22,7 +22,7 @@ static class Launcher
             Mixer = mixer,
             Locale = UserLocale.Current,
             IsNetworkReachable = new NetworkWatch().IsReachable,
-            OpenBrowser = OpenBrowser,
+            OpenBrowser = Browser.Open,
             Credentials = SystemCredentials.Open(Product.Name, dataFolder),
         });
         if (silentBus is not null)
@@ -82,11 +82,5 @@ static class Launcher
 
         if (game.SaveFailure is { } failure)
             throw new DataFolderException(NotSaved(dataFolder, failure.Message), failure);
-    }
-
-    static void OpenBrowser(Uri address)
-    {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"No browser could be opened for {address.Host}.");
     }
 }

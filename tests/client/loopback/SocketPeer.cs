@@ -13,6 +13,8 @@ namespace Scrapfall.Tests;
 /// </summary>
 public sealed class SocketPeer(HttpContext context, WebSocket socket)
 {
+    const int PieceBytes = 1 << 20;
+
     readonly TaskCompletionSource _ended = new();
     readonly CancellationTokenSource _goodbye = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
     readonly Lock _gate = new();
@@ -33,17 +35,39 @@ public sealed class SocketPeer(HttpContext context, WebSocket socket)
     /// </summary>
     public Task<long> SendWithoutEnd(long mostBytes)
     {
+        var piece = Encoding.UTF8.GetBytes(new string('x', PieceBytes));
+        return StartSending(mostBytes, _ => piece, ends: false);
+    }
+
+    /// <summary>
+    /// Sends one text message whole, a mebibyte at a time, each piece once the one before has gone, unless the client gives
+    /// up. Tells how many bytes went.
+    /// </summary>
+    public Task<long> SendInPieces(ReadOnlyMemory<byte> message) =>
+        StartSending(message.Length, sent => message.Slice((int)sent, (int)Math.Min(PieceBytes, message.Length - sent)), ends: true);
+
+    /// <summary>Drops the connection without a goodbye.</summary>
+    public void Cut() => context.Abort();
+
+    /// <summary>Ends the connection in order.</summary>
+    public void Close() => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default).Wait();
+
+    Task<long> StartSending(long bytes, Func<long, ReadOnlyMemory<byte>> pieceAfter, bool ends)
+    {
         lock (_gate)
         {
             ObjectDisposedException.ThrowIf(_isClosing, this);
             var sending = Task.Run(async () =>
             {
-                var piece = Encoding.UTF8.GetBytes(new string('x', 1 << 20));
                 long sent = 0;
                 try
                 {
-                    for (; sent < mostBytes; sent += piece.Length)
-                        await socket.SendAsync(piece, WebSocketMessageType.Text, endOfMessage: false, _goodbye.Token);
+                    while (sent < bytes)
+                    {
+                        var piece = pieceAfter(sent);
+                        await socket.SendAsync(piece, WebSocketMessageType.Text, ends && sent + piece.Length >= bytes, _goodbye.Token);
+                        sent += piece.Length;
+                    }
                 }
                 catch (Exception gone) when (gone is WebSocketException or OperationCanceledException or IOException)
                 {
@@ -55,12 +79,6 @@ public sealed class SocketPeer(HttpContext context, WebSocket socket)
             return sending;
         }
     }
-
-    /// <summary>Drops the connection without a goodbye.</summary>
-    public void Cut() => context.Abort();
-
-    /// <summary>Ends the connection in order.</summary>
-    public void Close() => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default).Wait();
 
     public async Task Listen()
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Scrapfall.Tests;
 
 public sealed class RpcConnectionTests : RpcTest
@@ -72,20 +74,51 @@ public sealed class RpcConnectionTests : RpcTest
     }
 
     [Fact]
-    public async Task A_message_without_end_is_cut_off_at_the_size_of_the_largest_web_reply()
+    public async Task A_message_without_end_is_cut_off_and_ends_the_connection()
     {
         Connect();
         Client.Req("A.Waiting", null, Hear);
         Expect("""{"T":"Req","ID":1,"A":"A.Waiting"}""");
 
-        // What the server counts as sent includes what the loopback's buffers took; on a loaded machine that has come to
-        // almost as much again as the limit, so the message goes on far longer than a client that never cuts it off takes.
-        var sending = Peer.SendWithoutEnd(8 * WebSocketConnection.LargestMessageBytes);
+        // What the server counts as sent includes what the loopback's buffers took, so it only shows that the client took
+        // no less than the limit; whole messages pin the limit itself.
+        var sending = Peer.SendWithoutEnd(8 * WebRequest.LargestReplyBytes);
         Game.WaitUntil(() => Heard.Contains("closed") && sending.IsCompleted, limitSeconds: 60);
 
         Assert.Equal(["A.Waiting: 与服务器的连接已断开", "closed"], Heard);
         Assert.Equal(["[WS] Message too large: the connection is closed"], Game.Errors);
-        Assert.InRange(await sending, WebSocketConnection.LargestMessageBytes, 4 * WebSocketConnection.LargestMessageBytes);
+        Assert.True(await sending >= WebRequest.LargestReplyBytes, $"Only {await sending} bytes went.");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public async Task A_message_as_large_as_the_largest_web_reply_is_taken_whole_and_one_byte_more_is_refused(int bytesOver)
+    {
+        Connect();
+
+        // Spaces in the object, which the reader skips, make the ping as large as wanted; the pong shows that it came whole.
+        var message = new byte[WebRequest.LargestReplyBytes + bytesOver];
+        message.AsSpan().Fill((byte)' ');
+        var ping = Encoding.ASCII.GetBytes("""{"T":"Ping","P":12345""");
+        ping.CopyTo(message, 0);
+        message[^1] = (byte)'}';
+        var sending = Peer.SendInPieces(message);
+
+        Game.WaitUntil(() => !Peer.Inbox.IsEmpty || (Heard.Contains("closed") && sending.IsCompleted), limitSeconds: 60);
+        if (bytesOver == 0)
+        {
+            Assert.Empty(Heard);
+            Assert.Empty(Game.Errors);
+            Expect("""{"T":"Pong","P":12345}""");
+            Assert.Equal((message.Length, true), (await sending, Client.IsConnected));
+        }
+        else
+        {
+            Assert.Empty(Peer.Inbox);
+            Assert.Equal(["closed"], Heard);
+            Assert.Equal(["[WS] Message too large: the connection is closed"], Game.Errors);
+        }
     }
 
     [Fact]

@@ -1,7 +1,5 @@
-using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
-using System.Text;
 using System.Threading;
 
 namespace Scrapfall.Engine;
@@ -21,6 +19,9 @@ public static class SessionBus
     /// <summary>A bus answers in milliseconds; this is for a machine under load.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
+    /// <summary>Set once the bus is hidden from this process, to what the desktop had set in its place.</summary>
+    static volatile DesktopAddress? _hidden;
+
     public static bool IsKnown(Func<string, string?> environment) =>
         environment(AddressVariable) is { Length: > 0 } address
             ? address != NoBus
@@ -36,10 +37,25 @@ public static class SessionBus
         if (!OperatingSystem.IsLinux() || SocketOf(Environment.GetEnvironmentVariable) is not { } socket || !IsSilent(socket, Patience))
             return null;
 
+        _hidden = new DesktopAddress(Environment.GetEnvironmentVariable(AddressVariable));
         Environment.SetEnvironmentVariable(AddressVariable, NoBus);
         LibC.SetEnvironment(AddressVariable, NoBus, overwrite: 1);
         return $"The session bus has not answered in {Patience.TotalSeconds:G3} s, so the game goes on without it, and "
             + "without the system's credential store.";
+    }
+
+    /// <summary>
+    /// Gives a program that the game starts the bus as the desktop gave it to the game, or none where it gave none: the bus
+    /// is hidden from this process's own libraries only, and a browser, and all that it opens in turn, need the desktop's.
+    /// </summary>
+    public static void ShowTo(IDictionary<string, string?> environment)
+    {
+        if (_hidden is not { } desktop)
+            return;
+        if (desktop.Value is null)
+            environment.Remove(AddressVariable);
+        else
+            environment[AddressVariable] = desktop.Value;
     }
 
     /// <summary>
@@ -79,7 +95,7 @@ public static class SessionBus
         using var deadline = new CancellationTokenSource(patience);
         try
         {
-            Greet(bus, deadline.Token).GetAwaiter().GetResult();
+            BusGreeting.Greet(bus, deadline.Token).GetAwaiter().GetResult();
             return false;
         }
         catch (OperationCanceledException)
@@ -90,60 +106,5 @@ public static class SessionBus
         {
             return false;
         }
-    }
-
-    static async Task Greet(EndPoint bus, CancellationToken deadline)
-    {
-        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-        await socket.ConnectAsync(bus, deadline);
-
-        // The user signs in as who the system says the process runs as, the number written in hexadecimal digits.
-        var user = Convert.ToHexString(Encoding.ASCII.GetBytes(UserId().ToString(CultureInfo.InvariantCulture)));
-        await socket.SendAsync(Encoding.ASCII.GetBytes($"\0AUTH EXTERNAL {user}\r\n"), deadline);
-        var reply = new byte[512];
-        var length = await socket.ReceiveAsync(reply, deadline);
-        if (length == 0 || !Encoding.ASCII.GetString(reply, 0, length).StartsWith("OK ", StringComparison.Ordinal))
-            return;
-
-        byte[] greeting = [.. Encoding.ASCII.GetBytes("BEGIN\r\n"), .. Hello()];
-        await socket.SendAsync(greeting, deadline);
-        await socket.ReceiveAsync(reply, deadline);
-    }
-
-    static uint UserId() => OperatingSystem.IsLinux() ? LibC.GetUserId() : 0;
-
-    /// <summary>The call that opens every connection to a bus, laid out in little-endian order with the serial number 1.</summary>
-    static byte[] Hello()
-    {
-        const string Bus = "org.freedesktop.DBus";
-        List<byte> message = [(byte)'l', 1, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 0, 0];
-        AddField(message, 1, 'o', "/org/freedesktop/DBus");
-        AddField(message, 6, 's', Bus);
-        AddField(message, 2, 's', Bus);
-        AddField(message, 3, 's', "Hello");
-
-        // The header's fields are an array whose length, the header's last number, leaves out the padding after it.
-        var fieldsLength = message.Count - 16;
-        for (var i = 0; i < sizeof(uint); i++)
-            message[12 + i] = (byte)(fieldsLength >> (8 * i));
-        PadTo(message, 8);
-        return [.. message];
-    }
-
-    static void AddField(List<byte> message, byte code, char type, string value)
-    {
-        PadTo(message, 8);
-        message.AddRange([code, 1, (byte)type, 0]);
-        var length = Encoding.ASCII.GetByteCount(value);
-        for (var i = 0; i < sizeof(uint); i++)
-            message.Add((byte)(length >> (8 * i)));
-        message.AddRange(Encoding.ASCII.GetBytes(value));
-        message.Add(0);
-    }
-
-    static void PadTo(List<byte> message, int alignment)
-    {
-        while (message.Count % alignment != 0)
-            message.Add(0);
     }
 }
