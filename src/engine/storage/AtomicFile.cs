@@ -19,7 +19,7 @@ public static class AtomicFile
 
         // A game that has lost its data folder to another copy must not write over that copy's files.
         DataFolderLock.ConfirmFor(folder);
-        Directory.CreateDirectory(folder);
+        MakeFolder(folder);
         var written = new List<string>(files.Count);
         try
         {
@@ -39,6 +39,19 @@ public static class AtomicFile
             foreach (var temporary in written)
                 DeleteIfFile(temporary);
         }
+    }
+
+    /// <summary>Makes the folder and those it is in where they are missing, each on disk before a file is renamed into it.</summary>
+    static void MakeFolder(string folder)
+    {
+        if (Directory.Exists(folder))
+            return;
+        var parent = Path.GetDirectoryName(folder);
+        if (parent is not null)
+            MakeFolder(parent);
+        Directory.CreateDirectory(folder);
+        if (parent is not null)
+            DiskFiles.SyncFolder(parent);
     }
 
     static void WriteToDisk(string path, ReadOnlySpan<byte> bytes)

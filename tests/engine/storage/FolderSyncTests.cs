@@ -5,7 +5,8 @@ namespace Scrapfall.Tests;
 
 /// <summary>
 /// A file is on disk only once its name is: the folder that a rename changes must be flushed too, before the write returns,
-/// or a power cut can take the new name back and leave the file as it was.
+/// or a power cut can take the new name back and leave the file as it was; and so must the folder that holds a folder that
+/// the write made.
 /// </summary>
 public sealed partial class FolderSyncTests : IDisposable
 {
@@ -38,12 +39,15 @@ public sealed partial class FolderSyncTests : IDisposable
         Assert.Empty(unflushed);
     }
 
-    /// <summary>The names that renames into the folder gave, in order, and those of them that no flush of the folder followed.</summary>
+    /// <summary>
+    /// The names that renames into the folder gave, in order, and those of them, and of the folders that the write made, that
+    /// no flush of the folder that holds them followed.
+    /// </summary>
     static (List<string> Renamed, List<string> Unflushed) Follow(string[] calls, string folder, string end)
     {
         List<string> renamed = [];
         List<string> unflushed = [];
-        HashSet<long> folderHandles = [];
+        Dictionary<long, string> folderHandles = [];
         foreach (var line in calls)
         {
             if (Call().Match(line) is not { Success: true } call)
@@ -55,15 +59,18 @@ public sealed partial class FolderSyncTests : IDisposable
             {
                 case "open" or "openat" or "openat2" when strings is [var path] && path == end:
                     return (renamed, unflushed);
-                case "open" or "openat" or "openat2" when result >= 0 && strings is [var path] && path == folder
+                case "open" or "openat" or "openat2" when result >= 0 && strings is [var path]
                     && line.Contains("O_DIRECTORY", StringComparison.Ordinal):
-                    folderHandles.Add(result);
+                    folderHandles[result] = path.TrimEnd('/');
                     break;
                 case "close":
                     folderHandles.Remove(Number(handle));
                     break;
-                case "fsync" or "fdatasync" when result == 0 && folderHandles.Contains(Number(handle)):
-                    unflushed.Clear();
+                case "fsync" or "fdatasync" when result == 0 && folderHandles.TryGetValue(Number(handle), out var flushed):
+                    unflushed.RemoveAll(name => Path.GetDirectoryName(name) == flushed);
+                    break;
+                case "mkdir" or "mkdirat" when result == 0:
+                    unflushed.Add(strings[^1].TrimEnd('/'));
                     break;
                 case "rename" or "renameat" or "renameat2" when result == 0 && Path.GetDirectoryName(strings[^1]) == folder:
                     renamed.Add(strings[^1]);

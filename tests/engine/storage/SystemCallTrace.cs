@@ -12,7 +12,7 @@ namespace Scrapfall.Tests;
 sealed class SystemCallTrace : IDisposable
 {
     const string Tracer = "strace";
-    const string Calls = "?open,openat,?openat2,?rename,?renameat,renameat2,fsync,fdatasync,close";
+    const string Calls = "?open,openat,?openat2,?rename,?renameat,renameat2,?mkdir,mkdirat,fsync,fdatasync,close";
     const int Interrupt = 2;
 
     // Where the system lets a process be traced only by its ancestors, this process lets any of its own user's do so.
