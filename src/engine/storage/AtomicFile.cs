@@ -50,8 +50,15 @@ public static class AtomicFile
         if (parent is not null)
             MakeFolder(parent);
         Directory.CreateDirectory(folder);
-        if (parent is not null)
-            DiskFiles.SyncFolder(parent);
+        try
+        {
+            if (parent is not null)
+                DiskFiles.SyncFolder(parent);
+        }
+        catch (IOException)
+        {
+            // A folder above the data folder may be one that the player can pass through but not read, nor so flush.
+        }
     }
 
     static void WriteToDisk(string path, ReadOnlySpan<byte> bytes)
