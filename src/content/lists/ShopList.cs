@@ -3,6 +3,8 @@ namespace Scrapfall.Content;
 /// <summary>The list in which videos and gems are traded.</summary>
 static class ShopList
 {
+    const float FactsWidthPixels = 180;
+
     public static Strip Build()
     {
         var shop = new ShopDropListManager();
@@ -40,12 +42,17 @@ static class ShopList
         Cards.Card($"Offer{number}", item,
             Cards.Title(item),
             Kit.Icon(out item.icon, picture, 92).At(Cards.PictureAt.X - 14, Cards.PictureAt.Y),
-            Kit.Column(-6,
-            [
-                Kit.Text(out item.explain, Theme.Ink.Sized(40).In(Theme.GoodInk), 176),
-                .. paysIncome ? [Kit.Caption(LString.of_income, Theme.FaintInk.Sized(28), 176)] : (SceneObject[])[],
-            ]).At(Cards.FactsAt.X - 20, Cards.FactsAt.Y),
+            paysIncome
+                ? Income(item).At(Cards.FactsAt.X - 20, Cards.FactsAt.Y + 4)
+                : Kit.Text(out item.explain, Theme.Ink.Sized(40).In(Theme.GoodInk), FactsWidthPixels).At(Cards.FactsAt.X - 20, Cards.FactsAt.Y),
             Cards.Buy(item, tone, currency, () => shop.OnClick(number)));
         return item;
     }
+
+    /// <summary>The cash that a row pays, as every amount is shown, over the hours of income that it is worth.</summary>
+    static SceneObject Income(Item item) =>
+        Kit.Column(-14,
+            Kit.Row(4, Kit.Icon(Icons.Coin, 40), Kit.Text(out item.explain, Theme.Ink.Sized(38).In(Theme.GoodInk), 136).Snug())
+                .Named("Pays"),
+            Kit.Text(out item.note, Theme.FaintInk.Sized(Theme.SmallestTextPixels).Wrapped, FactsWidthPixels, 70));
 }
