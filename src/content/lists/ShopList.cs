@@ -54,5 +54,6 @@ static class ShopList
         Kit.Column(-14,
             Kit.Row(4, Kit.Icon(Icons.Coin, 40), Kit.Text(out item.explain, Theme.Ink.Sized(38).In(Theme.GoodInk), 136).Snug())
                 .Named("Pays"),
-            Kit.Text(out item.note, Theme.FaintInk.Sized(Theme.SmallestTextPixels).Wrapped, FactsWidthPixels, 70));
+            Kit.Text(out item.note, Theme.FaintInk.Sized(Theme.SmallestTextPixels).Wrapped, FactsWidthPixels, 70).Named("Note"))
+        .Named("Income");
 }

@@ -27,11 +27,8 @@ public sealed class FreeMoney : Component
 
     protected override void OnStart() => StartRoutine(ComeAndGo());
 
-    protected override void OnFrame()
-    {
-        if (Bubble.Enabled)
-            cashText.ShowAmount(Wallet.IncomeOf(IncomeHours));
-    }
+    /// <summary>Hidden too, so that the bubble never comes with the amount of its last visit.</summary>
+    protected override void OnFrame() => cashText.ShowAmount(Wallet.IncomeOf(IncomeHours));
 
     IEnumerator<Wait> ComeAndGo()
     {
