@@ -3,8 +3,6 @@ namespace Scrapfall.Content;
 /// <summary>The list in which videos and gems are traded.</summary>
 static class ShopList
 {
-    const float FactsWidthPixels = 180;
-
     public static Strip Build()
     {
         var shop = new ShopDropListManager();
@@ -40,20 +38,13 @@ static class ShopList
         var item = new Item();
         var paysIncome = number is >= 2 and <= 5;
         Cards.Card($"Offer{number}", item,
-            Cards.Title(item),
+            Cards.Title(item, Cards.WidthPixels - 28),
             Kit.Icon(out item.icon, picture, 92).At(Cards.PictureAt.X - 14, Cards.PictureAt.Y),
             paysIncome
-                ? Income(item).At(Cards.FactsAt.X - 20, Cards.FactsAt.Y + 4)
-                : Kit.Text(out item.explain, Theme.Ink.Sized(40).In(Theme.GoodInk), FactsWidthPixels).At(Cards.FactsAt.X - 20, Cards.FactsAt.Y),
+                ? Kit.Row(4, Kit.Icon(Icons.Coin, 44), Kit.Text(out item.explain, Theme.Ink.Sized(40).In(Theme.GoodInk), 130).Snug())
+                    .Named("Pays").At(Cards.FactsAt.X - 14, Cards.FactsAt.Y)
+                : Kit.Text(out item.explain, Theme.Ink.Sized(40).In(Theme.GoodInk), 176).At(Cards.FactsAt.X - 20, Cards.FactsAt.Y),
             Cards.Buy(item, tone, currency, () => shop.OnClick(number)));
         return item;
     }
-
-    /// <summary>The cash that a row pays, as every amount is shown, over the hours of income that it is worth.</summary>
-    static SceneObject Income(Item item) =>
-        Kit.Column(-14,
-            Kit.Row(4, Kit.Icon(Icons.Coin, 40), Kit.Text(out item.explain, Theme.Ink.Sized(38).In(Theme.GoodInk), 136).Snug())
-                .Named("Pays"),
-            Kit.Text(out item.note, Theme.FaintInk.Sized(Theme.SmallestTextPixels).Wrapped, FactsWidthPixels, 70).Named("Note"))
-        .Named("Income");
 }

@@ -18,9 +18,6 @@ public sealed partial class Item : Component
     public Label title = null!;
     public Image icon = null!;
     public Label explain = null!;
-
-    /// <summary>On a shop row that pays cash, what the amount in <see cref="explain"/> is made of.</summary>
-    public Label note = null!;
     public Image buttonImage = null!;
     public Image buttonIcon = null!;
     public Label buttonText = null!;

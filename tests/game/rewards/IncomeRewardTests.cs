@@ -12,9 +12,9 @@ public sealed class IncomeRewardTests : MainScreenTest
         Game.Own(1, level: 10);
         Game.Data.Gem.Value = price;
         Open("Shop", $"Offer{offer}");
-        Assert.Equal(note, TextAt($"Offer{offer}/Income/Note"));
+        Assert.Equal(note, Card($"Offer{offer}").title.Text);
 
-        PaysWhatIsShownAt($"Offer{offer}/Income", () => DoubleClick($"Offer{offer}/Buy"));
+        PaysWhatIsShownAt($"Offer{offer}/Pays", () => DoubleClick($"Offer{offer}/Buy"));
     }
 
     [Fact]
@@ -22,9 +22,9 @@ public sealed class IncomeRewardTests : MainScreenTest
     {
         Game.Own(1, level: 10);
         Open("Shop", "Offer2");
-        Assert.Equal("2 hr of base income", TextAt("Offer2/Income/Note"));
+        Assert.Equal("2 hr of base income", Card("Offer2").title.Text);
 
-        PaysWhatIsShownAt("Offer2/Income", () => SkipThenWatch("Offer2/Buy", () => Game.Cash));
+        PaysWhatIsShownAt("Offer2/Pays", () => SkipThenWatch("Offer2/Buy", () => Game.Cash));
     }
 
     [Fact]
@@ -33,12 +33,12 @@ public sealed class IncomeRewardTests : MainScreenTest
         Game.Own(1, level: 10);
         Game.Data.Gem.Value = 50;
         Open("Shop", "Offer3");
-        var before = TextAt("Offer3/Income");
+        var before = TextAt("Offer3/Pays");
 
         Game.Own(2, level: 8);
         Game.RunFrame();
-        Assert.NotEqual(before, TextAt("Offer3/Income"));
-        PaysWhatIsShownAt("Offer3/Income", () => DoubleClick("Offer3/Buy"));
+        Assert.NotEqual(before, TextAt("Offer3/Pays"));
+        PaysWhatIsShownAt("Offer3/Pays", () => DoubleClick("Offer3/Buy"));
     }
 
     [Fact]
