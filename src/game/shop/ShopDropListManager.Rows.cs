@@ -5,7 +5,8 @@ public sealed partial class ShopDropListManager
     const int FreeCashRow = 1;
 
     /// <summary>The hours of income that each row pays, counted from 0; none for the rows that pay gems or multiples.</summary>
-    static readonly int[] IncomeHoursOfRows = [0, FreeHours, .. PackDays.Select(days => days * TimeSpan.HoursPerDay), 0, 0, 0, 0];
+    static readonly int[] IncomeHoursOfRows =
+        [0, FreeHours, .. PackDays.Select(days => days * TimeSpan.HoursPerDay), .. PackMultiples.Select(_ => 0)];
 
     /// <summary>A day reads as hours, as the shop always had it; longer as days.</summary>
     static string Duration(int hours) =>

@@ -1,6 +1,8 @@
 namespace _UI.GameScript.UI;
 
-/// <summary>A bubble that, from the fourth vehicle on, now and then offers hours of income for a video, and says how much cash that is.</summary>
+/// <summary>
+/// A bubble that, from the fourth vehicle on, now and then offers hours of income for a video, and says how much cash that is.
+/// </summary>
 public sealed class FreeMoney : Component
 {
     public const int IncomeHours = 3;
