@@ -80,13 +80,16 @@ public sealed class IncomeRewardTests : MainScreenTest
     }
 
     [Fact]
-    public void The_free_cash_bubble_shows_the_cash_that_its_video_pays()
+    public void The_free_cash_bubble_shows_the_cash_that_its_video_pays_as_the_rate_rises()
     {
         Game.Own(4, level: 3);
         var bubble = Game.Find("FreeCash");
         Game.RunUntil(() => Game.CanReach(bubble), limitSeconds: FreeMoney.HiddenSeconds + 1);
-        Game.RunFrame();
+        var before = TextAt("FreeCash");
 
+        Game.Own(4, level: 6);
+        Game.RunFrame();
+        Assert.NotEqual(before, TextAt("FreeCash"));
         PaysWhatIsShownAt("FreeCash", () => SkipThenWatch("FreeCash", () => Game.Cash));
     }
 
