@@ -19,7 +19,7 @@ static class OfferButtons
         return Kit.RoundButton("FreeCash", Tone.Gold, bubble.OnClick, SizePixels,
                 Kit.Icon(Icons.CashBag, 88).At(0, 8).With<Throb>(),
                 HudKit.VideoSign(out _),
-                HudKit.Tag(SizePixels, Kit.Text(out bubble.hoursText, Theme.Small, SizePixels - 12)))
+                HudKit.Tag(SizePixels, Kit.Text(out bubble.cashText, Theme.Small, SizePixels - 12)))
             .With<Canvas>()
             .With(bubble);
     }

@@ -38,13 +38,12 @@ static class ShopList
         var item = new Item();
         var paysIncome = number is >= 2 and <= 5;
         Cards.Card($"Offer{number}", item,
-            Cards.Title(item),
+            Cards.Title(item, Cards.WidthPixels - 28),
             Kit.Icon(out item.icon, picture, 92).At(Cards.PictureAt.X - 14, Cards.PictureAt.Y),
-            Kit.Column(-6,
-            [
-                Kit.Text(out item.explain, Theme.Ink.Sized(40).In(Theme.GoodInk), 176),
-                .. paysIncome ? [Kit.Caption(LString.of_income, Theme.FaintInk.Sized(28), 176)] : (SceneObject[])[],
-            ]).At(Cards.FactsAt.X - 20, Cards.FactsAt.Y),
+            paysIncome
+                ? Kit.Row(4, Kit.Icon(Icons.Coin, 44), Kit.Text(out item.explain, Theme.Ink.Sized(40).In(Theme.GoodInk), 130).Snug())
+                    .Named("Pays").At(Cards.FactsAt.X - 14, Cards.FactsAt.Y)
+                : Kit.Text(out item.explain, Theme.Ink.Sized(40).In(Theme.GoodInk), 176).At(Cards.FactsAt.X - 20, Cards.FactsAt.Y),
             Cards.Buy(item, tone, currency, () => shop.OnClick(number)));
         return item;
     }

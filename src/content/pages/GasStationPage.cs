@@ -7,6 +7,8 @@ static class GasStationPage
     const float CellHeightPixels = 210;
     const float IconPixels = 104;
     const float IconY = 32;
+    const float CoinPixels = 36;
+    const float TextWidthPixels = CellWidthPixels - 24 - CoinPixels;
 
     public static SceneObject Build()
     {
@@ -34,7 +36,8 @@ static class GasStationPage
                 Kit.Icon(out cell.Diamond, Icons.Gem, IconPixels).At(0, IconY),
                 Kit.Icon(out cell.Money, Icons.CashChest, IconPixels).At(0, IconY),
                 Kit.Icon(out cell.Money2, Icons.CashBag, IconPixels).At(0, IconY),
-                Kit.Text(out cell.text, Theme.Text, CellWidthPixels - 20).At(0, -56),
+                Kit.Row(4, Kit.Icon(out cell.coin, Icons.Coin, CoinPixels), Kit.Text(out cell.text, Theme.Text, TextWidthPixels).Snug())
+                    .Named("Reward").At(0, -56).As(out cell.amount),
                 Kit.Icon(out cell.checkMark, Icons.Check, IconPixels))
             .With<LongTimeTap>()
             .With(cell);

@@ -16,10 +16,16 @@ public static class Wallet
         Sounds.Play(Sounds.Coins);
     }
 
+    /// <summary>
+    /// What a reward of some hours of income pays now: the machine's base rate, without the boosts and multiples that the
+    /// top bar's income has. Rows and dialogs show this, so that what they say is what is paid.
+    /// </summary>
+    public static double IncomeOf(int hours) => GameController.Ins.MadeRate * hours * TimeSpan.SecondsPerHour;
+
     /// <summary>Pays as a reward what the machine makes in some hours, and tells how much that is.</summary>
     public static double AddIncomeOf(int hours)
     {
-        var amount = GameController.Ins.MadeRate * hours * TimeSpan.SecondsPerHour;
+        var amount = IncomeOf(hours);
         AddCash(amount);
         return amount;
     }

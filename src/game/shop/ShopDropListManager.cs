@@ -48,10 +48,14 @@ public sealed partial class ShopDropListManager : Component
     protected override void OnStart()
     {
         WriteRows();
-        UpdateItems();
+        OnFrame();
     }
 
-    protected override void OnFrame() => UpdateItems();
+    protected override void OnFrame()
+    {
+        UpdateItems();
+        ShowIncomes();
+    }
 
     static void Offer(Button button, string placement, string kind, Action grant)
     {

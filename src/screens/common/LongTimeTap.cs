@@ -21,6 +21,9 @@ public sealed class LongTimeTap : LongPress
     /// <summary>The number in the tip's text.</summary>
     public int a;
 
+    /// <summary>Words that take the number's place in the tip's text, where a number will not do.</summary>
+    public string? phrase;
+
     public SceneObject? go;
 
     bool IsInUpperHalf =>
@@ -47,7 +50,7 @@ public sealed class LongTimeTap : LongPress
         {
             DestroyGo();
             go = pre.Instantiate(Transform);
-            go.GetInChildren<Label>()!.Text = word.ToLocalized(a);
+            go.GetInChildren<Label>()!.Text = phrase is null ? word.ToLocalized(a) : word.ToLocalized(phrase);
             go.Rect.AnchoredPosition = OffScreen;
             oneTime = false;
             adjus = true;

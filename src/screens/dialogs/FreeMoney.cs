@@ -1,13 +1,16 @@
 namespace _UI.GameScript.UI;
 
-/// <summary>A bubble that, from the fourth vehicle on, now and then offers hours of income for a video.</summary>
+/// <summary>
+/// A bubble that, from the fourth vehicle on, now and then offers hours of income for a video, and says how much cash that is.
+/// </summary>
 public sealed class FreeMoney : Component
 {
     public const int IncomeHours = 3;
     public const float HiddenSeconds = 120;
     public const float ShownSeconds = 20;
 
-    public Label hoursText = null!;
+    /// <summary>The cash that the video pays, which follows the rate.</summary>
+    public Label cashText = null!;
 
     Canvas Bubble => Get<Canvas>()!;
 
@@ -24,11 +27,10 @@ public sealed class FreeMoney : Component
         });
     }
 
-    protected override void OnStart()
-    {
-        hoursText.Text = LString.hour.ToLocalized(IncomeHours);
-        StartRoutine(ComeAndGo());
-    }
+    protected override void OnStart() => StartRoutine(ComeAndGo());
+
+    /// <summary>Hidden too, so that the bubble never comes with the amount of its last visit.</summary>
+    protected override void OnFrame() => cashText.ShowAmount(Wallet.IncomeOf(IncomeHours));
 
     IEnumerator<Wait> ComeAndGo()
     {
