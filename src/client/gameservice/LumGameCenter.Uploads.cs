@@ -82,7 +82,7 @@ public sealed partial class LumGameCenter
         if (result["config"] is JObject config)
         {
             Run.Value.Config = config;
-            new ServiceFile(PATH_CONFIG).Write(config.ToString());
+            new ServiceFile(DataFiles.ServiceConfig).Write(config.ToString());
         }
 
         AnnounceConfig();

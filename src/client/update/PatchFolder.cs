@@ -5,7 +5,10 @@ namespace LumPlugin.Update;
 /// <summary>The flat folder that holds the patch files and their index.</summary>
 static class PatchFolder
 {
-    public static string PathOf(string name) => ResManager.FullDownloadDir + name;
+    /// <summary>A patch file by the name that the service gave it.</summary>
+    /// <exception cref="InvalidDataException">The name would leave the folder, or stand for its index.</exception>
+    public static DataFile Named(string name) =>
+        Admits(name) ? DataFiles.Patches.In(name) : throw new InvalidDataException($"\"{name}\" is not a name for a patch file.");
 
     /// <summary>Whether a name from the service stays inside the folder, and clear of the index, on every system.</summary>
     public static bool Admits(string name) =>
@@ -28,18 +31,19 @@ static class PatchFolder
     }
 
     /// <summary>Null for an index that is damaged or too large to be one that this game wrote.</summary>
-    static PatchIndex? Read(FileInfo file, int versionCode)
+    static PatchIndex? Read(DataFile file, int versionCode)
     {
         try
         {
-            if (file.Length > PatchIndex.LargestFileBytes)
-            {
-                Log.Error($"The patch index is over {PatchIndex.LargestFileBytes / 1024} KiB, so the patches are thrown away");
+            if (ResManager.ReadPatch(file) is not { } bytes)
                 return null;
-            }
-
-            var text = DESFileUtil.ReadAllText(file.FullName, DESKey.DefaultKey, DESKey.DefaultIV);
+            var text = DESUtil.Decrypt(TextAsset.FromUtf8(bytes).Text, DESKey.DefaultKey, DESKey.DefaultIV);
             return JObject.OptParse(text, null) is { } json ? new PatchIndex(versionCode, json) : null;
+        }
+        catch (TooLargeException)
+        {
+            Log.Error($"The patch index is over {PatchIndex.LargestFileBytes / 1024} KiB, so the patches are thrown away");
+            return null;
         }
         catch (Exception error) when (error is FormatException or CryptographicException or JsonException || error.IsFileError())
         {
@@ -51,6 +55,6 @@ static class PatchFolder
     static void Empty()
     {
         foreach (var (_, file) in ResManager.Ins.DownloadedFiles.OrderBy(entry => entry.Key == UpdateManager.INDEX_FILE_NAME))
-            file.Delete();
+            DataGate.Current.Delete(file);
     }
 }

@@ -47,6 +47,9 @@ public sealed class GameLoop : IDisposable
 
     public static GameLoop Current => _current ?? throw new InvalidOperationException("No game is running.");
 
+    /// <summary>The running game, if there is one.</summary>
+    internal static GameLoop? Running => _current;
+
     public Platform Platform { get; }
 
     /// <summary>The game has asked to exit; its driver answers by disposing of the loop.</summary>
