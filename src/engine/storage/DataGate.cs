@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Scrapfall.Engine;
 
 /// <summary>
@@ -8,6 +10,9 @@ namespace Scrapfall.Engine;
 public sealed class DataGate(string root)
 {
     static readonly BackgroundWrites Pending = new();
+
+    /// <summary>Held while the way to a name is cleared, which the background writer does too; never while writing.</summary>
+    static readonly Lock Clearing = new();
 
     /// <summary>The gate of the running game's data folder.</summary>
     public static DataGate Current => new(App.DataFolder);
@@ -30,7 +35,8 @@ public sealed class DataGate(string root)
         }
         catch (NotAFileException) when (!file.FollowsLinks)
         {
-            Obstacles.Clear(path);
+            lock (Clearing)
+                Obstacles.Clear(path);
             return null;
         }
     }
@@ -45,9 +51,13 @@ public sealed class DataGate(string root)
         if (file.IsFolder)
             throw new InvalidOperationException($"{file} is a folder.");
         var path = PathOf(file);
-        MakeFolders(file.Folder);
-        Obstacles.Clear(path);
-        Obstacles.Clear(path + AtomicFile.TemporarySuffix);
+        lock (Clearing)
+        {
+            MakeFolders(file.Folder);
+            Obstacles.Clear(path);
+            Obstacles.Clear(path + AtomicFile.TemporarySuffix);
+        }
+
         AtomicFile.Write(path, bytes);
     }
 
@@ -67,10 +77,13 @@ public sealed class DataGate(string root)
         Pending.Forget(path);
         if (!FoldersStand(file))
             return;
-        if (DiskFiles.KindOf(path) == FileKind.File)
-            File.Delete(path);
-        else
-            Obstacles.Clear(path);
+        lock (Clearing)
+        {
+            if (DiskFiles.KindOf(path) == FileKind.File)
+                File.Delete(path);
+            else
+                Obstacles.Clear(path);
+        }
     }
 
     /// <summary>The regular files in a folder, by name; none when the folder is missing or is not a real folder.</summary>
