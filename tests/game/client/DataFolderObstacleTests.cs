@@ -14,6 +14,13 @@ public sealed class DataFolderObstacleTests : IDisposable
     /// <summary>Far below what reading a device that never ends takes, and above what a run allocates from one time to the next.</summary>
     const long AllocationSlackBytes = 64L * 1024 * 1024;
 
+    /// <summary>The names that a run without patches or adverts reads at its start, or writes into.</summary>
+    static readonly string[] ReadOrWritten =
+    [
+        DataFiles.GameService.Name, DataFiles.Events.Name, DataFiles.PendingEvents.Name, DataFiles.ServiceConfig.Name,
+        DataFiles.ServiceParam.Name, DataFiles.Session.Name, DataFiles.PatchIndex.Name,
+    ];
+
     static long? _allocatedWithoutObstacle;
 
     readonly TemporaryFolder _elsewhere = new();
@@ -73,12 +80,11 @@ public sealed class DataFolderObstacleTests : IDisposable
         Assert.Single(Directory.GetFiles(_elsewhere.Path));
         Assert.True(allocated < _allocatedWithoutObstacle + AllocationSlackBytes, $"{allocated / 1048576} MiB were allocated.");
 
-        // The session is written while playing, into the service's folders: what stood there is kept beside them.
-        if (name.StartsWith(DataFiles.GameService.Name, StringComparison.Ordinal) && name != DataFiles.ServiceConfig.Name
-            && name != DataFiles.ServiceParam.Name && name != DataFiles.PendingEvents.Name)
+        // What the game reads at the start, or writes while playing, is moved aside and kept; the session is written anew.
+        if (ReadOrWritten.Contains(name))
         {
-            Assert.Equal(FileKind.File, DiskFiles.KindOf(folder[DataFiles.Session.Name]));
             Assert.NotEqual(FileKind.Missing, DiskFiles.KindOf(folder[name + ".in-the-way-1"]));
+            Assert.Equal(FileKind.File, DiskFiles.KindOf(folder[DataFiles.Session.Name]));
         }
     }
 
