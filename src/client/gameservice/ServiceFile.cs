@@ -21,10 +21,10 @@ sealed record ServiceFile(DataFile Entry)
             {
                 return DataGate.Current.Read(Entry) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
             }
-            catch (TooLargeException error)
+            catch (TooLargeException)
             {
                 // An earlier version may have kept more than the service ever sends; it would be refused at every start.
-                Log.Error($"[LumGameCenter] {Name} is thrown away: {error.Message}");
+                Log.Error($"[LumGameCenter] {Name} is over {Entry.LimitBytes / 1024} KiB, so it is thrown away");
                 Delete();
                 return null;
             }
