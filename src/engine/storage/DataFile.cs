@@ -36,10 +36,13 @@ public sealed record DataFile
     {
         if (!IsFolder)
             throw new InvalidOperationException($"{Name} is not a folder.");
-        if (name is "" or "." or ".." || name.Any(letter => letter is '/' or '\\' or '\0'))
+        if (!IsFileName(name))
             throw new ArgumentException($"\"{name}\" is not a file's name.", nameof(name));
         return new DataFile($"{Name}/{name}", limitBytes, this, isFolder: false, followsLinks: false);
     }
+
+    /// <summary>Whether a name stays inside its folder on every system.</summary>
+    public static bool IsFileName(string name) => name is not ("" or "." or "..") && !name.Any(letter => letter is '/' or '\\' or '\0');
 
     /// <summary>The last part of the name.</summary>
     public string FileName => Name[(Name.LastIndexOf('/') + 1)..];

@@ -98,10 +98,21 @@ public sealed class DataGate(string root)
         // Dot files, such as the patch index, count too.
         var everything = new EnumerationOptions { AttributesToSkip = 0, IgnoreInaccessible = true };
         List<DataFile> files = [];
-        foreach (var entry in Directory.EnumerateFileSystemEntries(path, "*", everything))
+        try
         {
-            if (DiskFiles.KindOf(entry) == FileKind.File && !entry.EndsWith(AtomicFile.TemporarySuffix, StringComparison.Ordinal))
-                files.Add(folder.In(Path.GetFileName(entry)));
+            foreach (var entry in Directory.EnumerateFileSystemEntries(path, "*", everything))
+            {
+                // A name that could not be written on another system, such as one with a backslash, is none of ours.
+                var name = Path.GetFileName(entry);
+                var ours = DataFile.IsFileName(name) && !name.EndsWith(AtomicFile.TemporarySuffix, StringComparison.Ordinal);
+                if (ours && DiskFiles.KindOf(entry) == FileKind.File)
+                    files.Add(folder.In(name));
+            }
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // A folder removed or closed to us while it is listed holds, for the game, what was found until then.
+            Log.Warning($"The folder {folder.FileName} cannot be listed: {error.Message}");
         }
 
         return files;

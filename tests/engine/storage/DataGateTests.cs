@@ -85,6 +85,19 @@ public sealed class DataGateTests : IDisposable
         Assert.Equal([DataFiles.GameService.Name], Directory.GetFileSystemEntries(_folder.Path).Select(Path.GetFileName));
     }
 
+    [LinuxFact]
+    public void A_folder_lists_its_regular_files_and_nothing_that_a_name_could_not_reach()
+    {
+        var folder = Directory.CreateDirectory(_gate.PathOf(DataFiles.Events)).FullName;
+        foreach (var name in (string[])["1", ".hidden", "a\\b", "2" + AtomicFile.TemporarySuffix])
+            File.WriteAllText(Path.Combine(folder, name), "");
+        Place(Obstacle.Pipe, Path.Combine(folder, "3"), isFolder: false);
+        Place(Obstacle.LinkToFile, Path.Combine(folder, "4"), isFolder: false);
+        Directory.CreateDirectory(Path.Combine(folder, "5"));
+
+        Assert.Equal([".hidden", "1"], _gate.List(DataFiles.Events).Select(file => file.FileName).Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void A_write_left_to_the_background_is_read_back_at_once_and_is_on_disk_soon()
     {
