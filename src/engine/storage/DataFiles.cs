@@ -3,6 +3,8 @@ namespace Scrapfall.Engine;
 /// <summary>
 /// Every file and folder that the game keeps in its data folder, with the most that each may hold. Everything reaches them
 /// through <see cref="DataGate"/>, so that none can be read through a link, past its limit, or from a pipe that never answers.
+/// The save, its copies and the lock file are not here: <see cref="PreferenceStore"/> and the folder's lock keep them under
+/// rules of their own, which these follow.
 /// </summary>
 public static class DataFiles
 {
