@@ -14,6 +14,9 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
     // A quit signal must end the game within a few seconds, however stuck it is.
     static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(6);
 
+    /// <summary>A window at play holds a few hundred megabytes; reading a device that never ends, gigabytes.</summary>
+    const long LargestResidentMegabytes = 1024;
+
     readonly TemporaryFolder _folder = new();
     readonly TemporaryFolder _logFolder = new();
     readonly VirtualDisplay _display = new();
@@ -36,14 +39,14 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
     [WindowFact]
     public void Quitting_while_the_latest_progress_cannot_be_saved_says_so_and_fails()
     {
-        // The log is linked to a file elsewhere, where the game can still write it once its own folder is read-only.
-        var log = _logFolder[Launcher.LogFileName];
-        File.WriteAllText(log, "");
-        File.CreateSymbolicLink(_folder[Launcher.LogFileName], log);
         var game = Start();
-        WaitUntil(() => File.Exists(_folder["preferences.json"]));
+        WaitUntil(() => File.Exists(_folder["preferences.json"]) && File.Exists(_folder[Launcher.LogFileName]));
 
+        // The log stays writable, where the game still writes it once the rest of its folder is read-only.
+        var log = _folder[Launcher.LogFileName];
+        File.Copy(log, _logFolder[Launcher.LogFileName]);
         using (new ReadOnlyFolder(_folder.Path))
+        using (new MountedFile(_logFolder[Launcher.LogFileName], log))
         {
             // Time in play changes the save every few seconds, and the first write that fails is logged.
             WaitUntil(() => File.ReadAllText(log).Contains(" Error: Saving failed", StringComparison.Ordinal));
@@ -113,6 +116,32 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         Assert.Equal("", game.StandardError.ReadToEnd());
         if (name != "settings.json")
             Assert.True(File.Exists(_folder[name + ".in-the-way-1"]));
+    }
+
+    /// <summary>Nothing that stands among the game's other files is waited on or read through; it is kept beside them.</summary>
+    [WindowTheory]
+    [InlineData("lumgame/session", "pipe")]
+    [InlineData("lumgame/session", "/dev/zero")]
+    [InlineData("Update/.patchIndex", "pipe")]
+    [InlineData("Update/.patchIndex", "/dev/zero")]
+    public void A_pipe_or_a_device_among_the_games_files_neither_stops_the_window_nor_saving(string name, string what)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(_folder[name])!);
+        if (what == "pipe")
+            MakePipe(_folder[name]);
+        else
+            File.CreateSymbolicLink(_folder[name], what);
+        var game = Start();
+        WaitUntil(() => Windows().Length > 0 && File.Exists(_folder["preferences.json"]));
+
+        var written = File.GetLastWriteTimeUtc(_folder["preferences.json"]);
+        WaitUntil(() => File.GetLastWriteTimeUtc(_folder["preferences.json"]) > written);
+        var resident = ResidentMegabytes(game);
+
+        Assert.Equal(0, EndByQuitSignal(game));
+        Assert.Equal("", game.StandardError.ReadToEnd());
+        Assert.InRange(resident, 1, LargestResidentMegabytes);
+        Assert.NotEqual(FileKind.Missing, DiskFiles.KindOf(_folder[name + ".in-the-way-1"]));
     }
 
     [WindowFact]
@@ -189,6 +218,10 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"Ended {watch.Elapsed.TotalSeconds:F1} s after the quit signal.");
         return game.ExitCode;
     }
+
+    static long ResidentMegabytes(Process game) =>
+        long.Parse(File.ReadLines($"/proc/{game.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], System.Globalization.CultureInfo.InvariantCulture) / 1024;
 
     /// <summary>Whether the pipe was made; it is not where a file of that name exists, if only for a moment.</summary>
     static bool MakePipe(string path)

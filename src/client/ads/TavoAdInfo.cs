@@ -9,6 +9,7 @@ public sealed class TavoAdInfo : IToJson
     /// </summary>
     const int PictureBytes = 1024 * 1024;
 
+    /// <summary>The start of the name of the picture's copy among the kept downloads.</summary>
     public readonly string texturePath;
 
     public int ID;
@@ -27,7 +28,7 @@ public sealed class TavoAdInfo : IToJson
         ADUrl = json["url"].AsString();
         ImageUrl = json["img"].AsString();
         IsRewarded = json["rewarded"].OptBool();
-        texturePath = $"{App.DataFolder}/ADImages/{NumberText.Of(ID)}";
+        texturePath = NumberText.Of(ID);
     }
 
     public static string BASE_URL => TavoAds.BASE_URL;
@@ -47,6 +48,7 @@ public sealed class TavoAdInfo : IToJson
         }
 
         UResources.LoadAssetAsync(
+            DataFiles.Downloads,
             texturePath,
             ImageUrl,
             response =>
@@ -60,7 +62,7 @@ public sealed class TavoAdInfo : IToJson
     public void LoadADTexture()
     {
         if (LacksPicture)
-            SetPic(UResources.LoadAsset(texturePath, ImageUrl, PictureBytes));
+            SetPic(UResources.LoadAsset(DataFiles.Downloads, texturePath, ImageUrl, PictureBytes));
     }
 
     public void SetPic(WebRequest response)
@@ -73,7 +75,7 @@ public sealed class TavoAdInfo : IToJson
 
         ADTexture = picture;
         MergeQRCode();
-        UResources.SaveAsset(texturePath, ImageUrl, response);
+        UResources.SaveAsset(DataFiles.Downloads, texturePath, ImageUrl, response);
     }
 
     public void MergeQRCode()

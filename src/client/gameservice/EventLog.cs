@@ -8,7 +8,7 @@ sealed class EventLog
 {
     const int BatchLimit = LumGameCenter.LOG_BATCH_LIMIT;
 
-    static readonly ServiceFile PendingFile = new(LumGameCenter.PATH_LUMGAME_EVENT_PENDING);
+    static readonly ServiceFile PendingFile = new(DataFiles.PendingEvents);
 
     ServiceFile curLogFile = EventLogFile.GetNextLogFileName();
     JArray logList = [];

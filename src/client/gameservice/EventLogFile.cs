@@ -5,7 +5,7 @@ static class EventLogFile
 {
     const long KeptSeconds = 14 * 24 * 60 * 60;
 
-    public static ServiceFile Numbered(long id) => new($"{LumGameCenter.PATH_LUMGAME_EVENT}/{NumberText.Of(id)}");
+    public static ServiceFile Numbered(long id) => new(DataFiles.Events.In(NumberText.Of(id)));
 
     public static ServiceFile GetNextLogFileName()
     {
@@ -18,8 +18,7 @@ static class EventLogFile
     /// <summary>The numbers of the files on disk, oldest first.</summary>
     public static List<long> GetLogFileIdList()
     {
-        var folder = new DirectoryInfo(new ServiceFile(LumGameCenter.PATH_LUMGAME_EVENT).FullPath);
-        return folder.Exists ? [.. folder.EnumerateFiles().Select(file => IdOf(file.Name)).OfType<long>().Order()] : [];
+        return [.. DataGate.Current.List(DataFiles.Events).Select(file => IdOf(file.FileName)).OfType<long>().Order()];
     }
 
     /// <summary>Gives up on records that could not be uploaded for a fortnight.</summary>

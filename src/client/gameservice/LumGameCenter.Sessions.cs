@@ -31,7 +31,7 @@ public sealed partial class LumGameCenter
     {
         var state = Run.Value;
         long last = 0;
-        if (new ServiceFile(PATH_SESSION) is { Exists: true } file)
+        if (new ServiceFile(DataFiles.Session) is { Exists: true } file)
         {
             var stored = file.ReadObject();
             state.sessionID = stored["se"].GetString();
@@ -61,5 +61,5 @@ public sealed partial class LumGameCenter
     }
 
     static void WriteSession(string? id, long start, long last) =>
-        new ServiceFile(PATH_SESSION).WriteQuickly(new JObject { ["se"] = id, ["start"] = start, ["last"] = last });
+        new ServiceFile(DataFiles.Session).WriteQuickly(new JObject { ["se"] = id, ["start"] = start, ["last"] = last });
 }

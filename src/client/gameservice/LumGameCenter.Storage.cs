@@ -2,13 +2,6 @@ namespace LumPlugin.LumGameCenter;
 
 public sealed partial class LumGameCenter
 {
-    public const string PATH_LUMGAME = "lumgame";
-    public const string PATH_LUMGAME_EVENT = PATH_LUMGAME + "/event";
-    public const string PATH_LUMGAME_EVENT_PENDING = PATH_LUMGAME_EVENT + "/pending";
-    public const string PATH_CONFIG = PATH_LUMGAME + "/config";
-    public const string PATH_PARAM = PATH_LUMGAME + "/param";
-    public const string PATH_SESSION = PATH_LUMGAME + "/session";
-
     // Where earlier versions kept all this.
     public const string PREF_SE_LOG = "LUM_SESSION_LOG";
     public const string PREF_SE_NOW = "LUM_SESSION_NOW";
@@ -18,14 +11,13 @@ public sealed partial class LumGameCenter
 
     static void ReadValues()
     {
-        Directory.CreateDirectory(new ServiceFile(PATH_LUMGAME_EVENT).FullPath);
         UpgradeFromOldVersion();
 
         var state = Run.Value;
-        var param = new ServiceFile(PATH_PARAM).ReadObject();
+        var param = new ServiceFile(DataFiles.ServiceParam).ReadObject();
         state.hbInterval = param["hbInterval"].OptInt();
         state.isValid = param["isValid"].OptBool();
-        state.Config = new ServiceFile(PATH_CONFIG).ReadObject(RemoteConfigBytes);
+        state.Config = new ServiceFile(DataFiles.ServiceConfig).ReadObject();
         state.Events.Load();
     }
 
@@ -34,7 +26,7 @@ public sealed partial class LumGameCenter
         var param = new JObject { ["hbInterval"] = Run.Value.hbInterval };
         if (Run.Value.isValid)
             param["isValid"] = true;
-        new ServiceFile(PATH_PARAM).Write(param.ToString());
+        new ServiceFile(DataFiles.ServiceParam).Write(param.ToString());
     }
 
     static void StoreAliveTime() => Preferences.SetString(PREF_SE_ALIVE, NumberText.Of(Now));
@@ -42,8 +34,8 @@ public sealed partial class LumGameCenter
     static void UpgradeFromOldVersion()
     {
         var param = new JObject { ["hbInterval"] = Preferences.GetInt(PREF_HB_INTERVAL) };
-        MoveToFile(PREF_HB_INTERVAL, new ServiceFile(PATH_PARAM), param.ToString());
-        MoveToFile(PREF_CONFIG, new ServiceFile(PATH_CONFIG), Preferences.GetString(PREF_CONFIG));
+        MoveToFile(PREF_HB_INTERVAL, new ServiceFile(DataFiles.ServiceParam), param.ToString());
+        MoveToFile(PREF_CONFIG, new ServiceFile(DataFiles.ServiceConfig), Preferences.GetString(PREF_CONFIG));
 
         var alive = NumberText.ToLong(TakePreference(PREF_SE_ALIVE)) ?? 0;
         var session = TakePreference(PREF_SE_NOW).Split(',');

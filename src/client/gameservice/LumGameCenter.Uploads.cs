@@ -10,9 +10,9 @@ public sealed partial class LumGameCenter
 
     /// <summary>
     /// The reply to an upload carries the remote configuration, which is parsed while the game waits, stored, and parsed
-    /// again at every start. Real ones are a few kilobytes of switches and addresses.
+    /// again at every start, under the same limit. Real ones are a few kilobytes of switches and addresses.
     /// </summary>
-    public const int RemoteConfigBytes = 256 * 1024;
+    public static int RemoteConfigBytes => DataFiles.ServiceConfig.LimitBytes;
 
     /// <summary>Starts uploading the oldest records, and tells whether it did.</summary>
     static bool SendLogs()
@@ -82,7 +82,7 @@ public sealed partial class LumGameCenter
         if (result["config"] is JObject config)
         {
             Run.Value.Config = config;
-            new ServiceFile(PATH_CONFIG).Write(config.ToString());
+            new ServiceFile(DataFiles.ServiceConfig).Write(config.ToString());
         }
 
         AnnounceConfig();

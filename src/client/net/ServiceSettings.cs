@@ -8,14 +8,11 @@ namespace Scrapfall.Services;
 /// </summary>
 public sealed record ServiceSettings
 {
-    public const string FileName = "settings.json";
-
-    /// <summary>Far above any real settings, which take a few hundred bytes.</summary>
-    const int LimitBytes = 256 * 1024;
+    public static readonly string FileName = DataFiles.Settings.Name;
 
     static readonly UTF8Encoding StrictText = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    static readonly PerRun<ServiceSettings> Loaded = new(() => Load(Path.Combine(App.DataFolder, FileName)));
+    static readonly PerRun<ServiceSettings> Loaded = new(Load);
 
     /// <summary>The file is read once a run, when first needed.</summary>
     public static ServiceSettings Current => Loaded.Value;
@@ -35,12 +32,12 @@ public sealed record ServiceSettings
 
     public bool HasAccountService => AccountServiceUrl != "";
 
-    static ServiceSettings Load(string path)
+    static ServiceSettings Load()
     {
         try
         {
             // A pipe or a device at the name is refused without waiting on it, and a huge file without reading it.
-            var bytes = DiskFiles.Read(path, LimitBytes, followLinks: true);
+            var bytes = DataGate.Current.Read(DataFiles.Settings);
             return bytes is null ? new ServiceSettings() : Parse(StrictText.GetString(WithoutByteOrderMark(bytes)));
         }
         catch (Exception error) when (error is JsonException or DecoderFallbackException || error.IsFileError())

@@ -26,15 +26,14 @@ sealed class PatchDownload(UpdateManager updater, PatchIndex local, PatchIndex s
         while (_finished < set.Count)
         {
             var (name, patch) = set.GetAt(_finished);
-            if (!PatchFolder.Admits(name))
-                throw new InvalidDataException($"\"{name}\" is not a name for a patch file.");
+            var file = PatchFolder.Named(name);
             if (!patch.NeedDelete)
             {
                 Fetch(name, patch);
                 return;
             }
 
-            File.Delete(PatchFolder.PathOf(name));
+            DataGate.Current.Delete(file);
             Record(name, patch);
         }
 
@@ -74,7 +73,7 @@ sealed class PatchDownload(UpdateManager updater, PatchIndex local, PatchIndex s
         if (!MD5Util.GetMD5(bytes).EqualIgnoreCase(patch.MD5))
             throw new InvalidDataException($"{name} does not match its digest.");
 
-        AtomicFile.Write(PatchFolder.PathOf(name), bytes);
+        DataGate.Current.Write(PatchFolder.Named(name), bytes);
         Record(name, patch);
         Continue();
     }

@@ -5,7 +5,10 @@ namespace LumPlugin.Update;
 /// <summary>The flat folder that holds the patch files and their index.</summary>
 static class PatchFolder
 {
-    public static string PathOf(string name) => ResManager.FullDownloadDir + name;
+    /// <summary>A patch file by the name that the service gave it.</summary>
+    /// <exception cref="InvalidDataException">The name would leave the folder, or stand for its index.</exception>
+    public static DataFile Named(string name) =>
+        Admits(name) ? DataFiles.Patches.In(name) : throw new InvalidDataException($"\"{name}\" is not a name for a patch file.");
 
     /// <summary>Whether a name from the service stays inside the folder, and clear of the index, on every system.</summary>
     public static bool Admits(string name) =>
@@ -14,12 +17,16 @@ static class PatchFolder
         && !name.EqualIgnoreCase(UpdateManager.INDEX_FILE_NAME)
         && !name.EqualIgnoreCase(UpdateManager.INDEX_FILE_NAME + AtomicFile.TemporarySuffix);
 
-    /// <summary>This build's index. Patches under another build's index, or under a damaged one, are thrown away.</summary>
+    /// <summary>
+    /// This build's index. Patches under another build's index, or under a damaged one, are thrown away. Anything but a
+    /// regular file at the index's name is moved aside unread, and counts as no index.
+    /// </summary>
     public static PatchIndex OpenIndex(int versionCode)
     {
-        if (UResources.ReqFile(UpdateManager.INDEX_FILE_NAME) is not { } file)
+        var (found, index) = Read(versionCode);
+        if (!found)
             return new PatchIndex();
-        if (Read(file, versionCode) is { } index && index.Version == versionCode)
+        if (index is not null && index.Version == versionCode)
             return index;
 
         Log.Guard(Empty);
@@ -27,23 +34,24 @@ static class PatchFolder
         return new PatchIndex();
     }
 
-    /// <summary>Null for an index that is damaged or too large to be one that this game wrote.</summary>
-    static PatchIndex? Read(FileInfo file, int versionCode)
+    /// <summary>Whether there is an index file; null for one that is damaged or too large to be one that this game wrote.</summary>
+    static (bool Found, PatchIndex? Index) Read(int versionCode)
     {
         try
         {
-            if (file.Length > PatchIndex.LargestFileBytes)
-            {
-                Log.Error($"The patch index is over {PatchIndex.LargestFileBytes / 1024} KiB, so the patches are thrown away");
-                return null;
-            }
-
-            var text = DESFileUtil.ReadAllText(file.FullName, DESKey.DefaultKey, DESKey.DefaultIV);
-            return JObject.OptParse(text, null) is { } json ? new PatchIndex(versionCode, json) : null;
+            if (ResManager.ReadPatch(DataFiles.PatchIndex) is not { } bytes)
+                return (false, null);
+            var text = DESUtil.Decrypt(TextAsset.FromUtf8(bytes).Text, DESKey.DefaultKey, DESKey.DefaultIV);
+            return (true, JObject.OptParse(text, null) is { } json ? new PatchIndex(versionCode, json) : null);
+        }
+        catch (TooLargeException)
+        {
+            Log.Error($"The patch index is over {PatchIndex.LargestFileBytes / 1024} KiB, so the patches are thrown away");
+            return (true, null);
         }
         catch (Exception error) when (error is FormatException or CryptographicException or JsonException || error.IsFileError())
         {
-            return null;
+            return (true, null);
         }
     }
 
@@ -51,6 +59,6 @@ static class PatchFolder
     static void Empty()
     {
         foreach (var (_, file) in ResManager.Ins.DownloadedFiles.OrderBy(entry => entry.Key == UpdateManager.INDEX_FILE_NAME))
-            file.Delete();
+            DataGate.Current.Delete(file);
     }
 }

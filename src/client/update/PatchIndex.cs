@@ -9,7 +9,7 @@ public sealed class PatchIndex()
     /// The index file is read at every start. One written from the largest announcement that is taken comes to about two
     /// thirds of this in Base64; an index that would exceed it is refused when written, so that none is thrown away when read.
     /// </summary>
-    public const int LargestFileBytes = 2 * UpdateManager.AnnouncementBytes;
+    public static int LargestFileBytes => DataFiles.PatchIndex.LimitBytes;
 
     /// <exception cref="JsonException">A number does not fit its field.</exception>
     public PatchIndex(int versionCode, JObject jobj) : this()
@@ -72,10 +72,22 @@ public sealed class PatchIndex()
         var cipherText = DESUtil.Encrypt(json.ToString(), DESKey.DefaultKey, DESKey.DefaultIV);
         if (cipherText.Length > LargestFileBytes)
             throw new InvalidDataException($"The patch index would be over {LargestFileBytes / 1024} KiB.");
-        AtomicFile.Write(UpdateManager.Full_Index_File_Path, Encoding.ASCII.GetBytes(cipherText));
+        DataGate.Current.Write(DataFiles.PatchIndex, Encoding.ASCII.GetBytes(cipherText));
     }
 
-    static bool IsInOrder(string name, Patch patch) => UResources.ReqFile(name)?.FullName is { } path && File.Exists(path)
-        ? MD5Util.GetMD5ForFile(path).EqualIgnoreCase(patch.MD5)
-        : patch.NeedDelete;
+    /// <summary>A patch that cannot be read counts as altered, and is fetched again.</summary>
+    static bool IsInOrder(string name, Patch patch)
+    {
+        try
+        {
+            return UResources.ReqFile(name) is { } file && ResManager.ReadPatch(file) is { } bytes
+                ? MD5Util.GetMD5(bytes).EqualIgnoreCase(patch.MD5)
+                : patch.NeedDelete;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Warning($"The patch {name} cannot be read, so it is fetched again: {error.Message}");
+            return false;
+        }
+    }
 }

@@ -3,7 +3,7 @@ namespace LumPlugin.Update;
 /// <summary>Keeps the downloaded resource patches in step with the update service, as far as its listener lets it.</summary>
 public sealed partial class UpdateManager : Component
 {
-    public const string INDEX_FILE_NAME = ".patchIndex";
+    public static readonly string INDEX_FILE_NAME = DataFiles.PatchIndex.FileName;
 
     static readonly PerRun<UpdateManager?> _ins = new();
 
@@ -14,8 +14,6 @@ public sealed partial class UpdateManager : Component
     PatchDownload? _download;
 
     public static UpdateManager Ins => _ins.Value ?? Scene.AddKept<UpdateManager>("UpdateManager(AUTO)");
-
-    public static string Full_Index_File_Path => PatchFolder.PathOf(INDEX_FILE_NAME);
 
     public int VersionCode { get; private set; }
 

@@ -22,7 +22,7 @@ public static class LResources
                 onDone?.Invoke(asset);
         });
 
-    public static FileInfo? ReqFile(string path) => UResources.ReqFile(Localized(path)) ?? UResources.ReqFile(path);
+    public static DataFile? ReqFile(string path) => UResources.ReqFile(Localized(path)) ?? UResources.ReqFile(path);
 
     public static WebRequest LoadStreamingAsset(string path) =>
         UResources.LoadStreamingAsset(Localized(path)) is { Error: null } found ? found : UResources.LoadStreamingAsset(path);

@@ -1,54 +1,70 @@
 namespace LumPlugin.Update;
 
 /// <summary>
-/// The local copy of what a web address gave. Its path is a prefix followed by a hash of the address. Neither the download
-/// nor the copy may be larger than the limit.
+/// The local copy of what a web address gave, in a folder of the data folder. Its name is a prefix followed by a hash of
+/// the address. Neither the download nor the copy may be larger than the limit, nor than the folder's own.
 /// </summary>
-sealed class CachedDownload(string prefix, string url, long largestBytes)
+sealed class CachedDownload(DataFile folder, string prefix, string url, long largestBytes)
 {
     const double TimeoutSeconds = 60;
 
-    readonly string _path = prefix + NumberText.Of(Hash(url));
+    readonly DataFile _file = folder.In(prefix + NumberText.Of(Hash(url)));
+
+    long Largest => Math.Min(largestBytes, _file.LimitBytes);
 
     /// <summary>Addresses come from servers, which must not be able to point at the user's files.</summary>
     public WebRequest Request() =>
-        IsCached() ? WebRequest.Get($"file:///{_path}", largestReplyBytes: largestBytes)
-        : WebAddress.IsHttp(url) ? WebRequest.Get(url, TimeoutSeconds, largestBytes)
+        Cached() is { } bytes ? WebRequest.Answered(bytes)
+        : WebAddress.IsHttp(url) ? WebRequest.Get(url, TimeoutSeconds, Largest)
         : WebRequest.Refused("Only http and https addresses are fetched");
 
     public bool Save(WebRequest request)
     {
-        if (File.Exists(_path))
+        if (DataGate.Current.Exists(_file))
             return true;
-        if (request is not { IsDone: true, Error: null })
+        if (request is not { IsDone: true, Error: null } || request.Bytes.Length > Largest)
             return false;
         try
         {
-            AtomicFile.Write(_path, request.Bytes);
+            DataGate.Current.Write(_file, request.Bytes);
             return true;
         }
-        catch (Exception error) when (error.IsFileError() || error is ArgumentException)
+        catch (Exception error) when (error.IsFileError())
         {
             Log.Exception(error);
             return false;
         }
     }
 
-    /// <summary>A copy over the limit, which an earlier version may have kept, is fetched afresh.</summary>
-    bool IsCached() => File.Exists(_path) && (new FileInfo(_path).Length <= largestBytes || !Remove());
-
     public bool Remove()
     {
         try
         {
-            if (File.Exists(_path))
-                File.Delete(_path);
+            DataGate.Current.Delete(_file);
             return true;
         }
         catch (Exception error) when (error.IsFileError())
         {
             return false;
         }
+    }
+
+    /// <summary>The copy, read once; one over the limit, which an earlier version may have kept, is fetched afresh.</summary>
+    byte[]? Cached()
+    {
+        try
+        {
+            var bytes = DataGate.Current.Read(_file);
+            if (bytes is null || bytes.Length <= Largest)
+                return bytes;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Warning($"The copy of a download cannot be used, so it is fetched afresh: {error.Message}");
+        }
+
+        Remove();
+        return null;
     }
 
     /// <summary>Names files, so unlike the runtime's own hash it is the same in every process.</summary>

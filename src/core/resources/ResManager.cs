@@ -6,22 +6,18 @@ namespace LumPlugin.Update;
 /// </summary>
 public sealed partial class ResManager : Component
 {
-    public const string DOWNLOAD_DIR_NAME = "/Update/";
-
     /// <summary>Stands for "/" in the name of a patch file, since the patch folder is flat.</summary>
     public const string DIR_SPLIT = "_!_";
 
     static readonly PerRun<ResManager?> Instance = new();
 
     /// <summary>The files in the patch folder, by name.</summary>
-    public readonly Dictionary<string, FileInfo> DownloadedFiles = [];
+    public readonly Dictionary<string, DataFile> DownloadedFiles = [];
 
     readonly Dictionary<string, Asset> _cachedObjects = [];
     readonly SharedLoads<Asset?> _asyncLoadingQueue = new();
 
     public static ResManager Ins => Instance.Value ?? Scene.AddKept<ResManager>("ResManager(AUTO)");
-
-    public static string FullDownloadDir => App.DataFolder + DOWNLOAD_DIR_NAME;
 
     /// <summary>Looks at the patch folder afresh. Loads under way are answered from what it holds now.</summary>
     public void ReadDownloadDir()
@@ -29,8 +25,8 @@ public sealed partial class ResManager : Component
         DownloadedFiles.Clear();
         _cachedObjects.Clear();
         CloseSceneBundles();
-        foreach (var file in Directory.CreateDirectory(FullDownloadDir).GetFiles())
-            DownloadedFiles[file.Name] = file;
+        foreach (var file in DataGate.Current.List(DataFiles.Patches))
+            DownloadedFiles[file.FileName] = file;
     }
 
     internal Asset? Load(string path, Type type)
@@ -75,7 +71,7 @@ public sealed partial class ResManager : Component
             return null;
         try
         {
-            return AssetBundle.Open(File.ReadAllBytes(file.FullName));
+            return ReadPatch(file) is { } bytes ? AssetBundle.Open(bytes) : null;
         }
         catch (Exception error) when (error is InvalidDataException || error.IsFileError())
         {
@@ -83,4 +79,8 @@ public sealed partial class ResManager : Component
             return null;
         }
     }
+
+    /// <summary>The whole of a patch file, read once; null when it has gone, or when something else than a file stands there.</summary>
+    /// <exception cref="IOException">The file cannot be read, or is larger than any patch.</exception>
+    public static byte[]? ReadPatch(DataFile file) => DataGate.Current.Read(file);
 }

@@ -17,7 +17,7 @@ public static class UResources
     public static void LoadAsync(string path, Type type, Action<Asset?>? onDone) => ResManager.Ins.LoadAsync(path, type, onDone);
 
     /// <summary>The file of exactly that name in the patch folder.</summary>
-    public static FileInfo? ReqFile(string path) => ResManager.Ins.DownloadedFiles.GetValueOrDefault(path);
+    public static DataFile? ReqFile(string path) => ResManager.Ins.DownloadedFiles.GetValueOrDefault(path);
 
     /// <summary>Readies a scene's patch, if it has one, for the next scene load, and tells whether the scene exists.</summary>
     public static bool ReqScene(string path) => ResManager.Ins.ReqScene(path);
@@ -31,20 +31,22 @@ public static class UResources
         ResManager.Ins.LoadStreamingAssetAsync(path, onDone);
 
     /// <summary>
-    /// A finished request for a web address, or for its copy among the files that begin with <c>dir</c>. A download or copy
-    /// over <paramref name="largestBytes"/> fails with <see cref="WebRequest.TooLargeError"/>.
+    /// A finished request for a web address, or for its copy in a folder of the data folder among the files whose names begin
+    /// with <c>prefix</c>. A download or copy over <paramref name="largestBytes"/>, or over the folder's limit, fails with
+    /// <see cref="WebRequest.TooLargeError"/>.
     /// </summary>
-    public static WebRequest LoadAsset(string dir, string url, long largestBytes = WebRequest.LargestReplyBytes) =>
-        ResManager.Ins.LoadAsset(dir, url, largestBytes);
+    public static WebRequest LoadAsset(DataFile folder, string prefix, string url, long largestBytes = WebRequest.LargestReplyBytes) =>
+        ResManager.Ins.LoadAsset(folder, prefix, url, largestBytes);
 
     public static void LoadAssetAsync(
-        string dir, string url, Action<WebRequest>? onDone, long largestBytes = WebRequest.LargestReplyBytes) =>
-        ResManager.Ins.LoadAssetAsync(dir, url, largestBytes, onDone);
+        DataFile folder, string prefix, string url, Action<WebRequest>? onDone, long largestBytes = WebRequest.LargestReplyBytes) =>
+        ResManager.Ins.LoadAssetAsync(folder, prefix, url, largestBytes, onDone);
 
     /// <summary>Keeps a copy of a successful download; true when there is one afterwards.</summary>
-    public static bool SaveAsset(string dir, string url, WebRequest www) =>
-        new CachedDownload(dir, url, WebRequest.LargestReplyBytes).Save(www);
+    public static bool SaveAsset(DataFile folder, string prefix, string url, WebRequest www) =>
+        new CachedDownload(folder, prefix, url, WebRequest.LargestReplyBytes).Save(www);
 
     /// <summary>Deletes the copy of a download; true when there is none afterwards.</summary>
-    public static bool RemoveAsset(string dir, string url) => new CachedDownload(dir, url, WebRequest.LargestReplyBytes).Remove();
+    public static bool RemoveAsset(DataFile folder, string prefix, string url) =>
+        new CachedDownload(folder, prefix, url, WebRequest.LargestReplyBytes).Remove();
 }

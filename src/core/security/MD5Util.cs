@@ -10,12 +10,6 @@ public static class MD5Util
 
     public static string GetMD5(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 
-    public static string GetMD5ForFile(string filePath)
-    {
-        using var file = File.OpenRead(filePath);
-        return Convert.ToHexStringLower(MD5.HashData(file));
-    }
-
     public static bool EqualIgnoreCase(this string? thiz, string? other) =>
         string.Equals(thiz, other, StringComparison.OrdinalIgnoreCase);
 }

@@ -3,7 +3,7 @@ namespace Scrapfall.Desktop;
 /// <summary>Puts the game together with the real world, and takes both down again in order.</summary>
 static class Launcher
 {
-    public const string LogFileName = "scrapfall.log";
+    public static readonly string LogFileName = DataFiles.Log.Name;
 
     /// <summary>Plays until the game or the player quits, or a quit signal comes.</summary>
     public static void Play(string dataFolder, QuitSignals signals)
@@ -14,7 +14,7 @@ static class Launcher
         var silentBus = SessionBus.HideIfSilent();
 
         // The loop claims the data folder before it logs anything, so a second copy never writes to the log of the first.
-        Log.Written += new LogFile(Path.Combine(dataFolder, LogFileName), TimeProvider.System).Write;
+        Log.Written += new LogFile(new DataGate(dataFolder).PathOf(DataFiles.Log), TimeProvider.System).Write;
         using var game = new GameLoop(new Platform
         {
             DataFolder = dataFolder,

@@ -14,6 +14,9 @@ public sealed class GameLoop : IDisposable
     /// </summary>
     static readonly TimeSpan LongestCredentialWait = TimeSpan.FromSeconds(1);
 
+    /// <summary>A file rewritten in the background is small; a disk that takes longer than this is left to finish alone.</summary>
+    static readonly TimeSpan LongestBackgroundWrite = TimeSpan.FromSeconds(0.5);
+
     static GameLoop? _current;
 
     readonly long _startedAt;
@@ -46,6 +49,9 @@ public sealed class GameLoop : IDisposable
     }
 
     public static GameLoop Current => _current ?? throw new InvalidOperationException("No game is running.");
+
+    /// <summary>The running game, if there is one.</summary>
+    internal static GameLoop? Running => _current;
 
     public Platform Platform { get; }
 
@@ -181,6 +187,9 @@ public sealed class GameLoop : IDisposable
         Credentials.Finish(LongestCredentialWait);
         Scene.Broadcast(component => component.Quit());
         Scene.Clear(includingKept: true);
+
+        // What was left to be written in the background belongs to this game, whose hold on the folder ends here.
+        DataGate.WaitForWrites(LongestBackgroundWrite);
         Preferences.Dispose();
         RunNumber++;
         _current = null;

@@ -13,8 +13,10 @@ public static class DiskFiles
     {
         if (!OperatingSystem.IsWindows())
             return PosixFiles.KindOf(path, followLinks);
+        // Only symbolic links and junctions have a target. Other reparse points, such as a file kept in the cloud or one
+        // that the system deduplicated, are files like any other.
         var entry = new FileInfo(path);
-        if (!followLinks && (entry.LinkTarget is not null || (entry.Exists && entry.Attributes.HasFlag(FileAttributes.ReparsePoint))))
+        if (!followLinks && entry.LinkTarget is not null)
             return FileKind.Other;
         return entry.Exists ? FileKind.File : Directory.Exists(path) ? FileKind.Folder : FileKind.Missing;
     }

@@ -31,12 +31,23 @@ public sealed class LogFile(string path, TimeProvider clock, int limitBytes = 51
 
     void Append(byte[] line)
     {
-        // Appending to a pipe would wait for a reader, and to a device would go nowhere. A link to a file is followed.
-        if (DiskFiles.KindOf(path, followLinks: true) == FileKind.Other)
-            Obstacles.SetAside(path, "in-the-way");
+        // Appending to a pipe would wait for a reader, to a device would go nowhere, and through a link would write
+        // wherever it leads: they are moved aside, and the log begins afresh.
+        MoveAsideIfOther(path);
         var file = new FileInfo(path);
         if (file.Exists && file.Length + line.Length > limitBytes)
+        {
+            MoveAsideIfOther(_olderPath);
             file.MoveTo(_olderPath, overwrite: true);
+        }
+
         File.AppendAllBytes(path, line);
+    }
+
+    // Not through the log's own warning, which would come straight back here.
+    static void MoveAsideIfOther(string name)
+    {
+        if (DiskFiles.KindOf(name) == FileKind.Other)
+            Obstacles.SetAside(name, "in-the-way");
     }
 }

@@ -15,8 +15,10 @@ static class FileAddress
 
         try
         {
-            // A pipe or a device at the path is refused at once, and a file over the limit is not read.
-            return DiskFiles.Read(path, (int)Math.Min(largestBytes, Array.MaxLength), followLinks: true) is { } bytes
+            // A pipe or a device at the path is refused at once, and a file over the limit is not read. The data folder's files
+            // are not read through a link either, as everywhere else.
+            var followLinks = !IsInDataFolder(path);
+            return DiskFiles.Read(path, (int)Math.Min(largestBytes, Array.MaxLength), followLinks) is { } bytes
                 ? new WebReply(bytes)
                 : WebReply.Failed($"Could not find file '{path}'.");
         }
@@ -29,4 +31,9 @@ static class FileAddress
             return WebReply.Failed(error.Message);
         }
     }
+
+    static bool IsInDataFolder(string path) =>
+        GameLoop.Running?.Platform.DataFolder is { } folder
+        && Path.GetRelativePath(Path.GetFullPath(folder), Path.GetFullPath(path)) is var inside
+        && !inside.StartsWith("..", StringComparison.Ordinal) && !Path.IsPathRooted(inside);
 }

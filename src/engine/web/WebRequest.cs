@@ -63,6 +63,14 @@ public sealed class WebRequest
         long largestReplyBytes = LargestReplyBytes) =>
         Start(new HttpExchange(url) { Body = body, Headers = headers, LargestReplyBytes = largestReplyBytes }, timeoutSeconds);
 
+    /// <summary>A request that is answered already, as by a file that the game has read itself.</summary>
+    public static WebRequest Answered(byte[] bytes)
+    {
+        var request = new WebRequest();
+        request.Finish(new WebReply(bytes));
+        return request;
+    }
+
     /// <summary>A request that has failed without being tried.</summary>
     public static WebRequest Refused(string reason)
     {

@@ -24,7 +24,12 @@ public abstract class GameServiceTest : LoopbackTest
 
     protected string PathOf(string name) => Path.Combine(Game.DataFolder, "lumgame", name);
 
-    protected JsonNode Read(string name) => JsonNode.Parse(File.ReadAllText(PathOf(name)))!;
+    /// <summary>What is on disk, once the writes that the game left to the background are done.</summary>
+    protected JsonNode Read(string name)
+    {
+        Assert.True(DataGate.WaitForWrites(TimeSpan.FromSeconds(20)));
+        return JsonNode.Parse(File.ReadAllText(PathOf(name)))!;
+    }
 
     protected void Store(string name, string text)
     {

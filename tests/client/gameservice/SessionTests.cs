@@ -94,16 +94,17 @@ public sealed class SessionTests : GameServiceTest
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_does_not_stop_the_start()
+    public void A_file_in_the_way_of_the_services_folder_is_moved_aside_and_the_start_goes_on()
     {
         File.WriteAllText(Path.Combine(Game.DataFolder, "lumgame"), "in the way");
 
         Start();
         LumGameCenter.SetAccount("u1", "ann");
         Game.RunFor(10);
-        var complaints = Game.Errors.Count;
-        Game.RunFor(60);
 
-        Assert.InRange(Game.Errors.Count, 1, complaints);
+        Assert.Empty(Game.Errors);
+        Assert.Equal("in the way", File.ReadAllText(Path.Combine(Game.DataFolder, "lumgame.in-the-way-1")));
+        Assert.Equal(["open", "login ann"], StoredRecords.Select(Describe));
+        Assert.NotNull(Read("session")["se"]);
     }
 }

@@ -14,7 +14,10 @@ public sealed class UpdateTests : LoopbackTest
         UpdateManager.Ins.Init(Build);
     }
 
-    string[] Folder => [.. Directory.GetFiles(PathOf("")).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal)];
+    /// <summary>The patch folder is made only when the first patch is written.</summary>
+    string[] Folder => Directory.Exists(PathOf(""))
+        ? [.. Directory.GetFiles(PathOf("")).Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal)]
+        : [];
 
     [Fact]
     public void A_patch_is_announced_downloaded_verified_and_loaded_in_the_next_run()
@@ -129,17 +132,30 @@ public sealed class UpdateTests : LoopbackTest
         Assert.Equal(["verifying", "found news 1.5", "damaged", "a 1/1", "downloaded", "verifying", "verified", "pass"], Check());
     }
 
-    [Fact]
+    [LinuxFact]
     public void An_index_that_cannot_be_written_whole_stays_as_it_was()
     {
         Publish("a", "one");
         Check();
         var index = File.ReadAllText(PathOf(".patchIndex"));
+        Publish("b", "two");
+
+        using (new ReadOnlyFolder(PathOf("")))
+            Assert.StartsWith("failed ", Check()[^1]);
+        Assert.Equal(index, File.ReadAllText(PathOf(".patchIndex")));
+    }
+
+    [Fact]
+    public void A_folder_at_the_name_of_the_indexs_temporary_file_is_moved_aside_and_the_index_written()
+    {
+        Publish("a", "one");
+        Check();
         Directory.CreateDirectory(PathOf(".patchIndex" + AtomicFile.TemporarySuffix));
         Publish("b", "two");
 
-        Assert.StartsWith("failed ", Check()[^1]);
-        Assert.Equal(index, File.ReadAllText(PathOf(".patchIndex")));
+        Assert.Equal("pass", Check()[^1]);
+        Assert.True(Directory.Exists(PathOf(".patchIndex" + AtomicFile.TemporarySuffix + ".in-the-way-1")));
+        Assert.Contains("\"b\"", DESUtil.DefaultDecrypt(File.ReadAllText(PathOf(".patchIndex"))), StringComparison.Ordinal);
     }
 
     [Theory]

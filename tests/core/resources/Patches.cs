@@ -11,7 +11,7 @@ static class Patches
 
     static void Add(string name, byte[] bytes)
     {
-        AtomicFile.Write(ResManager.FullDownloadDir + name, bytes);
+        AtomicFile.Write(DataGate.Current.PathOf(DataFiles.Patches.In(name)), bytes);
         ResManager.Ins.ReadDownloadDir();
     }
 }

@@ -97,16 +97,16 @@ public sealed class ResManagerTests : IDisposable
     [InlineData("abc", "1099313834")]
     public void A_download_is_kept_under_the_hash_of_its_address(string url, string hash)
     {
-        var prefix = $"{_driver.DataFolder}/pictures/7";
+        var copy = Path.Combine(_driver.DataFolder, DataFiles.Downloads.Name, "7" + hash);
         var download = UResources.LoadStreamingAsset("AESKey.json");
 
-        Assert.True(UResources.SaveAsset(prefix, url, download));
-        Assert.True(UResources.SaveAsset(prefix, url, UResources.LoadStreamingAsset("DESKey.json")));
-        Assert.Equal(download.Bytes, File.ReadAllBytes(prefix + hash));
-        Assert.Equal(download.Bytes, UResources.LoadAsset(prefix, url).Bytes);
+        Assert.True(UResources.SaveAsset(DataFiles.Downloads, "7", url, download));
+        Assert.True(UResources.SaveAsset(DataFiles.Downloads, "7", url, UResources.LoadStreamingAsset("DESKey.json")));
+        Assert.Equal(download.Bytes, File.ReadAllBytes(copy));
+        Assert.Equal(download.Bytes, UResources.LoadAsset(DataFiles.Downloads, "7", url).Bytes);
 
-        Assert.True(UResources.RemoveAsset(prefix, url));
-        Assert.False(File.Exists(prefix + hash));
+        Assert.True(UResources.RemoveAsset(DataFiles.Downloads, "7", url));
+        Assert.False(File.Exists(copy));
     }
 
     [Fact]
@@ -116,7 +116,7 @@ public sealed class ResManagerTests : IDisposable
         server.Start();
         WebRequest? download = null;
 
-        UResources.LoadAssetAsync($"{_driver.DataFolder}/", $"http://{server.LocalEndpoint}/a.png", done => download = done);
+        UResources.LoadAssetAsync(DataFiles.Downloads, "", $"http://{server.LocalEndpoint}/a.png", done => download = done);
         _driver.WaitUntil(server.Pending);
         using var connection = server.AcceptSocket();
         _driver.WaitUntil(() => connection.Available > 0);
@@ -128,13 +128,13 @@ public sealed class ResManagerTests : IDisposable
     [Fact]
     public void The_download_cache_reads_no_local_address_and_keeps_no_failure()
     {
-        var (prefix, url) = ($"{_driver.DataFolder}/pictures/", $"file://{App.AssetFolder}/AESKey.json");
+        var url = $"file://{App.AssetFolder}/AESKey.json";
 
-        var request = UResources.LoadAsset(prefix, url);
+        var request = UResources.LoadAsset(DataFiles.Downloads, "", url);
 
         Assert.NotNull(request.Error);
-        Assert.False(UResources.SaveAsset(prefix, url, request));
-        Assert.False(Directory.Exists(prefix));
+        Assert.False(UResources.SaveAsset(DataFiles.Downloads, "", url, request));
+        Assert.False(Directory.Exists(Path.Combine(_driver.DataFolder, DataFiles.Downloads.Name)));
     }
 
     static void PatchHello(string text) => Patches.AddBundle("Notes_!_Hello", ("Hello.txt", text));

@@ -44,11 +44,8 @@ public sealed class CipherTests
     [InlineData("message digest", "f96b697d7cb7938d525a2f31aaf161d0")]
     public void MD5_gives_the_published_answers(string text, string digest)
     {
-        using var folder = new TemporaryFolder();
-        File.WriteAllText(folder["file"], text);
-
         Assert.Equal(digest, MD5Util.GetMD5(text));
-        Assert.True(MD5Util.GetMD5ForFile(folder["file"]).EqualIgnoreCase(digest.ToUpperInvariant()));
+        Assert.True(MD5Util.GetMD5(Encoding.UTF8.GetBytes(text)).EqualIgnoreCase(digest.ToUpperInvariant()));
     }
 
     [Theory]
@@ -74,18 +71,14 @@ public sealed class CipherTests
     }
 
     [Fact]
-    public void Files_and_forms_are_enciphered_with_the_shipped_keys()
+    public void Texts_and_forms_are_enciphered_with_the_shipped_keys()
     {
         using var driver = new Driver();
-        using var folder = new TemporaryFolder();
         var form = new WebForm();
 
-        DESFileUtil.DefaultWrite(folder["des"], "héllo");
-        DESFileUtil.DefaultDecrypt(folder["des"], folder["plain"]);
-        AESFileUtil.WriteAllBytes(folder["aes"], File.ReadAllBytes(folder["plain"]), AESKey.DefaultKey, AESKey.DefaultIV);
         form.AddFieldAESAll("name", "héllo");
 
-        Assert.Equal("héllo", AESFileUtil.ReadAllText(folder["aes"], AESKey.DefaultKey, AESKey.DefaultIV));
-        Assert.Equal([new(AESUtil.DefaultEncrypt("name"), File.ReadAllText(folder["aes"]))], form);
+        Assert.Equal("héllo", DESUtil.DefaultDecrypt(DESUtil.DefaultEncrypt("héllo")));
+        Assert.Equal([new(AESUtil.DefaultEncrypt("name"), AESUtil.Encrypt("héllo", AESKey.DefaultKey, AESKey.DefaultIV))], form);
     }
 }

@@ -31,13 +31,16 @@ public sealed class LogFileTests
     [LinuxTheory]
     [InlineData("pipe")]
     [InlineData("/dev/null")]
-    public void A_pipe_or_a_device_at_the_logs_name_is_moved_aside_without_waiting_on_it(string what)
+    [InlineData("a file elsewhere")]
+    public void A_pipe_a_device_or_a_link_at_the_logs_name_is_moved_aside_without_waiting_on_it(string what)
     {
         using var folder = new TemporaryFolder();
+        using var elsewhere = new TemporaryFolder();
+        File.WriteAllText(elsewhere["other.log"], "kept");
         if (what == "pipe")
             Process.Start("mkfifo", [folder["game.log"]]).WaitForExit();
         else
-            File.CreateSymbolicLink(folder["game.log"], what);
+            File.CreateSymbolicLink(folder["game.log"], what == "/dev/null" ? what : elsewhere["other.log"]);
         var log = new LogFile(folder["game.log"], new ManualClock());
 
         var writing = Task.Run(() => log.Write(LogLevel.Info, "written"));
@@ -45,5 +48,23 @@ public sealed class LogFileTests
         Assert.True(writing.Wait(TimeSpan.FromSeconds(30)), "The log waits on what stands at its name.");
         Assert.EndsWith("Info: written", File.ReadAllText(folder["game.log"]).TrimEnd());
         Assert.Equal(FileKind.Other, DiskFiles.KindOf(folder["game.log.in-the-way-1"]));
+        Assert.Equal("kept", File.ReadAllText(elsewhere["other.log"]));
+    }
+
+    [LinuxFact]
+    public void A_link_at_the_older_logs_name_is_moved_aside_when_the_log_fills_up()
+    {
+        using var folder = new TemporaryFolder();
+        using var elsewhere = new TemporaryFolder();
+        File.WriteAllText(elsewhere["other.log"], "kept");
+        File.CreateSymbolicLink(folder["game.older.log"], elsewhere["other.log"]);
+        var log = new LogFile(folder["game.log"], new ManualClock(), limitBytes: 1000);
+
+        for (var line = 1; line <= 100; line++)
+            log.Write(LogLevel.Warning, $"line {line}");
+
+        Assert.Equal(FileKind.File, DiskFiles.KindOf(folder["game.older.log"]));
+        Assert.Equal(FileKind.Other, DiskFiles.KindOf(folder["game.older.log.in-the-way-1"]));
+        Assert.Equal("kept", File.ReadAllText(elsewhere["other.log"]));
     }
 }

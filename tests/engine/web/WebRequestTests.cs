@@ -112,6 +112,19 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(error, WebRequest.Get("file://" + folder["ten.txt"], largestReplyBytes: limit).Error);
     }
 
+    [LinuxFact]
+    public void A_file_address_follows_a_link_elsewhere_but_none_in_the_data_folder()
+    {
+        using var game = new Driver();
+        using var elsewhere = new TemporaryFolder();
+        File.WriteAllText(elsewhere["real.txt"], "real");
+        File.CreateSymbolicLink(elsewhere["link.txt"], elsewhere["real.txt"]);
+        File.CreateSymbolicLink(Path.Combine(game.DataFolder, "link.txt"), elsewhere["real.txt"]);
+
+        Assert.Equal("real", WebRequest.Get("file://" + elsewhere["link.txt"]).Text);
+        Assert.Contains("not a regular file", WebRequest.Get("file://" + Path.Combine(game.DataFolder, "link.txt")).Error);
+    }
+
     [Fact]
     public void A_silent_server_runs_into_either_time_limit()
     {

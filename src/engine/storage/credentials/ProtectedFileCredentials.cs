@@ -12,18 +12,18 @@ namespace Scrapfall.Engine;
 [SupportedOSPlatform("windows")]
 public sealed class ProtectedFileCredentials(string folder) : ICredentialStore
 {
-    const string FolderName = "credentials", Extension = ".protected";
+    const string Extension = ".protected";
 
-    readonly string _folder = Path.Combine(folder, FolderName);
+    readonly DataGate _files = new(folder);
 
     public string? Read(string name)
     {
-        var path = PathOf(name);
+        var file = FileOf(name);
         try
         {
-            if (!File.Exists(path))
+            if (_files.Read(file) is not { } blob)
                 return null;
-            if (Crypt32.Unprotect(File.ReadAllBytes(path), Entropy(name)) is { } plain)
+            if (Crypt32.Unprotect(blob, Entropy(name)) is { } plain)
                 return Encoding.UTF8.GetString(plain);
             Log.Warning($"The kept secret \"{name}\" cannot be deciphered by this user.");
         }
@@ -42,23 +42,17 @@ public sealed class ProtectedFileCredentials(string folder) : ICredentialStore
             return false;
         }
 
-        var path = PathOf(name);
-        var temporary = path + ".new";
+        var file = FileOf(name);
         try
         {
-            Directory.CreateDirectory(_folder);
-            using (var file = new FileInfo(temporary).Create(
-                FileMode.Create, FileSystemRights.FullControl, FileShare.None, 4096, FileOptions.WriteThrough, OwnerOnly()))
-            {
-                file.Write(blob);
-            }
-            File.Move(temporary, path, overwrite: true);
+            // The blob is of use to this user alone; its file is closed to everyone else as soon as it has its name.
+            _files.Write(file, blob);
+            new FileInfo(_files.PathOf(file)).SetAccessControl(OwnerOnly());
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The secret \"{name}\" cannot be kept: {error.Message}");
-            File.Delete(temporary);
             return false;
         }
     }
@@ -67,7 +61,7 @@ public sealed class ProtectedFileCredentials(string folder) : ICredentialStore
     {
         try
         {
-            File.Delete(PathOf(name));
+            _files.Delete(FileOf(name));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -90,5 +84,5 @@ public sealed class ProtectedFileCredentials(string folder) : ICredentialStore
         return security;
     }
 
-    string PathOf(string name) => Path.Combine(_folder, SecretNames.Checked(name) + Extension);
+    static DataFile FileOf(string name) => DataFiles.Credentials.In(SecretNames.Checked(name) + Extension);
 }

@@ -1,0 +1,55 @@
+namespace Scrapfall.Engine;
+
+/// <summary>
+/// Every file and folder that the game keeps in its data folder, with the most that each may hold. Everything reaches them
+/// through <see cref="DataGate"/>, so that none can be read through a link, past its limit, or from a pipe that never answers.
+/// The save, its copies and the lock file are not here: <see cref="PreferenceStore"/> and the folder's lock keep them under
+/// rules of their own, which these follow.
+/// </summary>
+public static class DataFiles
+{
+    const int KiB = 1024, MiB = 1024 * KiB;
+
+    /// <summary>The player's own settings: a link to a regular file there is followed.</summary>
+    public static readonly DataFile Settings = DataFile.File("settings.json", 256 * KiB, followsLinks: true);
+
+    /// <summary>The log, which is only ever appended to, and the one older log that a full one becomes.</summary>
+    public static readonly DataFile Log = DataFile.File("scrapfall.log", 512 * KiB);
+
+    public static readonly DataFile OlderLog = DataFile.File("scrapfall.older.log", 512 * KiB);
+
+    /// <summary>The game service's small JSON files; its event files take the most.</summary>
+    public static readonly DataFile GameService = DataFile.FolderOf("lumgame", 4 * MiB);
+
+    /// <summary>Arrays of event records, each named by the second in which it began, and the records held back meanwhile.</summary>
+    public static readonly DataFile Events = DataFile.FolderOf("event", 4 * MiB, GameService);
+
+    public static readonly DataFile PendingEvents = Events.In("pending");
+
+    /// <summary>The service's remote configuration, kept as it came, as large as a reply may be.</summary>
+    public static readonly DataFile ServiceConfig = DataFile.File("config", 256 * KiB, GameService);
+
+    public static readonly DataFile ServiceParam = DataFile.File("param", 64 * KiB, GameService);
+
+    /// <summary>Rewritten every few seconds while the game runs.</summary>
+    public static readonly DataFile Session = DataFile.File("session", 64 * KiB, GameService);
+
+    /// <summary>The patch files, as large as a download may be, and their index.</summary>
+    public static readonly DataFile Patches = DataFile.FolderOf("Update", 128 * MiB);
+
+    /// <summary>Written from the largest announcement that the game takes, which comes to about two thirds of this.</summary>
+    public static readonly DataFile PatchIndex = Patches.In(".patchIndex", 512 * KiB);
+
+    /// <summary>Copies of downloads, such as adverts' pictures.</summary>
+    public static readonly DataFile Downloads = DataFile.FolderOf("ADImages", 1 * MiB);
+
+    /// <summary>Secrets enciphered for the signed-in user, where the system keeps none itself.</summary>
+    public static readonly DataFile Credentials = DataFile.FolderOf("credentials", 64 * KiB);
+
+    /// <summary>Every fixed entry, for checks that cover them all.</summary>
+    public static IReadOnlyList<DataFile> All { get; } =
+    [
+        Settings, Log, OlderLog, GameService, Events, PendingEvents, ServiceConfig, ServiceParam, Session, Patches, PatchIndex,
+        Downloads, Credentials,
+    ];
+}

@@ -1,0 +1,155 @@
+using System.Threading;
+
+namespace Scrapfall.Engine;
+
+/// <summary>
+/// The one way to the files of a data folder. Only regular files are read, never through a link, a pipe or a device, and
+/// never past their limit; anything else at a name, or at the name of a folder on the way to it, is moved aside unopened.
+/// Every write is whole or not at all, and a folder is made only just before a file is written into it.
+/// </summary>
+public sealed class DataGate(string root)
+{
+    static readonly BackgroundWrites Pending = new();
+
+    /// <summary>Held while the way to a name is cleared, which the background writer does too; never while writing.</summary>
+    static readonly Lock Clearing = new();
+
+    /// <summary>The gate of the running game's data folder.</summary>
+    public static DataGate Current => new(App.DataFolder);
+
+    public string PathOf(DataFile entry) => Path.Combine(root, entry.Name);
+
+    /// <summary>The whole file, or null when there is none: something other than a regular file there is moved aside.</summary>
+    /// <exception cref="TooLargeException">The file holds more than its limit.</exception>
+    /// <exception cref="NotAFileException">The player's own file is not a regular file, or a link to one.</exception>
+    public byte[]? Read(DataFile file)
+    {
+        var path = PathOf(file);
+        if (Pending.Waiting(path) is { } waiting)
+            return waiting;
+        if (!FoldersStand(file))
+            return null;
+        try
+        {
+            return DiskFiles.Read(path, file.LimitBytes, file.FollowsLinks);
+        }
+        catch (NotAFileException) when (!file.FollowsLinks)
+        {
+            lock (Clearing)
+                Obstacles.Clear(path);
+            return null;
+        }
+    }
+
+    /// <summary>Whether a regular file stands at the name.</summary>
+    public bool Exists(DataFile file) =>
+        Pending.Waiting(PathOf(file)) is not null || (FoldersStand(file) && DiskFiles.KindOf(PathOf(file)) == FileKind.File);
+
+    /// <summary>Creates or replaces the file, whole or not at all, once the disk has it.</summary>
+    public void Write(DataFile file, ReadOnlySpan<byte> bytes)
+    {
+        if (file.IsFolder)
+            throw new InvalidOperationException($"{file} is a folder.");
+        var path = PathOf(file);
+        lock (Clearing)
+        {
+            MakeFolders(file.Folder);
+            Obstacles.Clear(path);
+            Obstacles.Clear(path + AtomicFile.TemporarySuffix);
+        }
+
+        AtomicFile.Write(path, bytes);
+    }
+
+    /// <summary>
+    /// As <see cref="Write"/>, but off this thread, for what is rewritten so often that a frame must not wait on the disk for
+    /// it. Only the newest bytes for a name wait their turn; until they are written, reads see them.
+    /// </summary>
+    public void WriteSoon(DataFile file, byte[] bytes) => Pending.Submit(PathOf(file), bytes, () => Write(file, bytes));
+
+    /// <summary>Waits for the writes that <see cref="WriteSoon"/> has taken, at most for the time given.</summary>
+    public static bool WaitForWrites(TimeSpan limit) => Pending.WaitUntilIdle(limit);
+
+    /// <summary>Removes the file. Something else at the name is moved aside, and nothing that a link leads to is touched.</summary>
+    public void Delete(DataFile file)
+    {
+        var path = PathOf(file);
+        Pending.Forget(path);
+        if (!FoldersStand(file))
+            return;
+        lock (Clearing)
+        {
+            if (DiskFiles.KindOf(path) == FileKind.File)
+                File.Delete(path);
+            else
+                Obstacles.Clear(path);
+        }
+    }
+
+    /// <summary>The regular files in a folder, by name; none when the folder is missing or is not a real folder.</summary>
+    public IReadOnlyList<DataFile> List(DataFile folder)
+    {
+        if (!folder.IsFolder)
+            throw new InvalidOperationException($"{folder} is not a folder.");
+        var path = PathOf(folder);
+        if (!FoldersStand(folder) || DiskFiles.KindOf(path) != FileKind.Folder)
+            return [];
+
+        // Dot files, such as the patch index, count too.
+        var everything = new EnumerationOptions { AttributesToSkip = 0, IgnoreInaccessible = true };
+        List<DataFile> files = [];
+        try
+        {
+            foreach (var entry in Directory.EnumerateFileSystemEntries(path, "*", everything))
+            {
+                // A name that could not be written on another system, such as one with a backslash, is none of ours.
+                var name = Path.GetFileName(entry);
+                var ours = DataFile.IsFileName(name) && !name.EndsWith(AtomicFile.TemporarySuffix, StringComparison.Ordinal);
+                if (ours && DiskFiles.KindOf(entry) == FileKind.File)
+                    files.Add(folder.In(name));
+            }
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // A folder removed or closed to us while it is listed holds, for the game, what was found until then.
+            Log.Warning($"The folder {folder.FileName} cannot be listed: {error.Message}");
+        }
+
+        return files;
+    }
+
+    /// <summary>Whether every folder on the way to the entry is a real folder, or missing; a link to one does not count.</summary>
+    bool FoldersStand(DataFile entry)
+    {
+        for (var folder = entry.Folder; folder is not null; folder = folder.Folder)
+        {
+            if (DiskFiles.KindOf(PathOf(folder)) is not (FileKind.Folder or FileKind.Missing))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Makes the folders on the way, moving aside a file, a link or a pipe that stands at one of their names.</summary>
+    void MakeFolders(DataFile? folder)
+    {
+        if (folder is null)
+            return;
+        MakeFolders(folder.Folder);
+        var path = PathOf(folder);
+        switch (DiskFiles.KindOf(path))
+        {
+            case FileKind.Folder:
+                return;
+            case FileKind.File or FileKind.Other:
+                var aside = Obstacles.SetAside(path, "in-the-way");
+                Log.Warning($"What stood in the way of the folder {folder.FileName} was not a folder; it was moved to {Path.GetFileName(aside)}.");
+                break;
+        }
+
+        // The data folder itself is the game's to claim at the start, not to make afresh after someone removed it.
+        if (!Directory.Exists(root))
+            throw new DirectoryNotFoundException($"The data folder {root} is gone.");
+        Directory.CreateDirectory(path);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Text.RegularExpressions;
+
+namespace Scrapfall.Tests;
+
+/// <summary>
+/// Every file of the data folder is reached through the storage code's gate, so a file added later cannot be read through a
+/// link, past its limit, or from a pipe. Outside that code, the file system is touched only where nothing of the data
+/// folder lies, and no path is built from the data folder.
+/// </summary>
+public sealed partial class RawFileCallTests
+{
+    const string StorageFolder = "src/engine/storage/";
+
+    /// <summary>Code that reads files, none of them in the data folder, and why.</summary>
+    static readonly Dictionary<string, string> Elsewhere = new()
+    {
+        ["src/engine/assets/Assets.cs"] = "reads the shipped asset folder",
+        ["src/engine/text/SystemFonts.cs"] = "looks through the system's font folders",
+        ["src/engine/web/FileAddress.cs"] = "reads file addresses, those in the data folder without following a link",
+    };
+
+    [Fact]
+    public void Outside_the_storage_code_nothing_touches_the_data_folder_but_through_its_gate()
+    {
+        var root = RepositoryRoot();
+        List<string> faults = [];
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(root, "src"), "*.cs", SearchOption.AllDirectories))
+        {
+            var name = Path.GetRelativePath(root, file).Replace('\\', '/');
+            if (name.StartsWith(StorageFolder, StringComparison.Ordinal) || Elsewhere.ContainsKey(name))
+                continue;
+            foreach (var (line, number) in File.ReadLines(file).Select((line, index) => (line, index + 1)))
+            {
+                if (TouchesFiles(line))
+                    faults.Add($"{name}:{number}: {line.Trim()}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, "Use DataGate with an entry of DataFiles:\n" + string.Join("\n", faults));
+        Assert.All(Elsewhere.Keys, name => Assert.True(File.Exists(Path.Combine(root, name)), $"{name} is gone."));
+    }
+
+    [Theory]
+    [InlineData("File.ReadAllBytes(path);", true)]
+    [InlineData("using var file = new FileStream(path, options);", true)]
+    [InlineData("var folder = new DirectoryInfo(path);", true)]
+    [InlineData("static PatchIndex? Read(FileInfo file)", true)]
+    [InlineData("foreach (var file in Directory.CreateDirectory(folder).GetFiles())", true)]
+    [InlineData("var path = $\"{App.DataFolder}/ADImages/{id}\";", true)]
+    [InlineData("var text = DESFileUtil.ReadAllText(path, key, iv);", true)]
+    [InlineData("return MD5Util.GetMD5ForFile(path);", true)]
+    [InlineData("batch.File.Write(batch.Rest.ToString());", false)]
+    [InlineData("AtomicFile.TemporarySuffix", false)]
+    [InlineData("DataGate.Current.Write(DataFiles.Session, bytes);", false)]
+    [InlineData("/// <summary>Reads File.ReadAllBytes in the old way.</summary>", false)]
+    public void The_scan_tells_a_raw_file_call_from_the_gate(string line, bool touches) => Assert.Equal(touches, TouchesFiles(line));
+
+    static bool TouchesFiles(string line) => !line.TrimStart().StartsWith("//", StringComparison.Ordinal) && RawCall().IsMatch(line);
+
+    static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Scrapfall.slnx")))
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+        return folder.FullName;
+    }
+
+    /// <summary>A call of the file system's own, or a path made from the data folder; a member named File is no call.</summary>
+    [GeneratedRegex(@"(?<![\w.])(File|Directory|RandomAccess)\.\w|\b(FileStream|FileInfo|DirectoryInfo|DESFileUtil|AESFileUtil)\b" +
+                    @"|GetMD5ForFile|\bApp\.DataFolder\b")]
+    private static partial Regex RawCall();
+}

@@ -1,0 +1,145 @@
+using System.Diagnostics;
+
+namespace Scrapfall.Tests;
+
+/// <summary>
+/// Whatever stands at a name of the data folder, or at a folder's name on the way to one, the whole game starts against its
+/// services, plays, saves and quits without waiting on it, writes nothing through it, and reads nothing from it.
+/// </summary>
+public sealed class DataFolderObstacleTests : IDisposable
+{
+    /// <summary>A game that waits on a pipe never gets there; a loaded machine does.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    /// <summary>Far below what reading a device that never ends takes, and above what a run allocates from one time to the next.</summary>
+    const long AllocationSlackBytes = 64L * 1024 * 1024;
+
+    /// <summary>The names that a run without patches or adverts reads at its start, or writes into.</summary>
+    static readonly string[] ReadOrWritten =
+    [
+        DataFiles.GameService.Name, DataFiles.Events.Name, DataFiles.PendingEvents.Name, DataFiles.ServiceConfig.Name,
+        DataFiles.ServiceParam.Name, DataFiles.Session.Name, DataFiles.PatchIndex.Name,
+    ];
+
+    static long? _allocatedWithoutObstacle;
+
+    readonly TemporaryFolder _elsewhere = new();
+    readonly LoopbackServer _server = new();
+
+    public enum Obstacle
+    {
+        Pipe,
+        LinkToFile,
+        LinkToDevice,
+
+        /// <summary>A folder at a file's name, a file at a folder's.</summary>
+        WrongKind,
+    }
+
+    public DataFolderObstacleTests() => _server.On("/api/report/upload", Reply.Result(new { }));
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _elsewhere.Dispose();
+    }
+
+    public static TheoryData<string, Obstacle> EveryNameAndObstacle()
+    {
+        var cases = new TheoryData<string, Obstacle>();
+        var names = DataFiles.All.Where(entry => entry != DataFiles.Settings && entry != DataFiles.Log && entry != DataFiles.OlderLog)
+            .Append(DataFiles.Patches.In("language"))
+            .Select(entry => entry.Name);
+        foreach (var name in names)
+        {
+            foreach (var obstacle in Enum.GetValues<Obstacle>())
+                cases.Add(name, obstacle);
+        }
+
+        return cases;
+    }
+
+    [LinuxTheory]
+    [MemberData(nameof(EveryNameAndObstacle))]
+    public void The_game_plays_and_saves_past_what_stands_at_a_name_and_keeps_it(string name, Obstacle obstacle)
+    {
+        var isFolder = DataFiles.All.Any(entry => entry.Name == name && entry.IsFolder);
+        var target = _elsewhere["target"];
+        File.WriteAllText(target, "kept");
+        if (_allocatedWithoutObstacle is null)
+        {
+            using var plain = new TemporaryFolder();
+            _allocatedWithoutObstacle = WithinPatience(() => Play(plain.Path, arrange: null).Allocated);
+        }
+
+        using var folder = new TemporaryFolder();
+        var (allocated, errors) = WithinPatience(() => Play(folder.Path, () => Place(obstacle, folder[name], target, isFolder)));
+
+        Assert.Empty(errors);
+        Assert.Equal("kept", File.ReadAllText(target));
+        Assert.Single(Directory.GetFiles(_elsewhere.Path));
+        Assert.True(allocated < _allocatedWithoutObstacle + AllocationSlackBytes, $"{allocated / 1048576} MiB were allocated.");
+
+        // What the game reads at the start, or writes while playing, is moved aside and kept; the session is written anew.
+        if (ReadOrWritten.Contains(name))
+        {
+            Assert.NotEqual(FileKind.Missing, DiskFiles.KindOf(folder[name + ".in-the-way-1"]));
+            Assert.Equal(FileKind.File, DiskFiles.KindOf(folder[DataFiles.Session.Name]));
+        }
+    }
+
+    /// <summary>Starts the whole game, plays half a minute and saves; returns what it allocated and logged as errors.</summary>
+    (long Allocated, List<string> Errors) Play(string folder, Action? arrange)
+    {
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        List<string> errors;
+        using (var game = TestGame.AfterTutorial(
+            arrange: () =>
+            {
+                SettingsFile.Write(App.DataFolder, _server.Url);
+                arrange?.Invoke();
+            },
+            options: new DriverOptions { DataFolder = folder }))
+        {
+            game.WaitUntil(() => Client.IsInited);
+            game.RunFor(30);
+            Preferences.SetInt("probe", 7);
+            game.RunFor(1);
+            Background.WaitUntil(() => File.ReadAllText(Path.Combine(folder, "preferences.json")).Contains("\"probe\": 7"));
+            errors = game.Errors;
+        }
+
+        return (GC.GetTotalAllocatedBytes(precise: true) - before, errors);
+    }
+
+    static void Place(Obstacle obstacle, string path, string target, bool isFolder)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        switch (obstacle)
+        {
+            case Obstacle.Pipe:
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                break;
+            case Obstacle.LinkToFile:
+                File.CreateSymbolicLink(path, target);
+                break;
+            case Obstacle.LinkToDevice:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Obstacle.WrongKind when isFolder:
+                File.WriteAllText(path, "kept");
+                break;
+            case Obstacle.WrongKind:
+                Directory.CreateDirectory(path);
+                break;
+        }
+    }
+
+    static T WithinPatience<T>(Func<T> play)
+    {
+        var playing = Task.Run(play);
+        Assert.True(playing.Wait(Patience), "The game is stuck on what stands in its data folder.");
+        return playing.Result;
+    }
+}
