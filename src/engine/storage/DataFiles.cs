@@ -3,8 +3,8 @@ namespace Scrapfall.Engine;
 /// <summary>
 /// Every file and folder that the game keeps in its data folder, with the most that each may hold. Everything reaches them
 /// through <see cref="DataGate"/>, so that none can be read through a link, past its limit, or from a pipe that never answers.
-/// The save, its copies and the lock file are not here: <see cref="PreferenceStore"/> and the folder's lock keep them under
-/// rules of their own, which these follow.
+/// The save, its copies and the lock file are named here too, but <see cref="PreferenceFile"/> and the folder's lock keep
+/// them under rules of their own, which the gate's follow.
 /// </summary>
 public static class DataFiles
 {
@@ -46,7 +46,18 @@ public static class DataFiles
     /// <summary>Secrets enciphered for the signed-in user, where the system keeps none itself.</summary>
     public static readonly DataFile Credentials = DataFile.FolderOf("credentials", 64 * KiB);
 
-    /// <summary>Every fixed entry, for checks that cover them all.</summary>
+    /// <summary>The save, and the copy of it one write older.</summary>
+    public static readonly DataFile Save = DataFile.File("preferences.json", PreferenceFormat.LimitBytes);
+
+    public static readonly DataFile OlderSave = DataFile.File("preferences.older.json", PreferenceFormat.LimitBytes);
+
+    /// <summary>The save as it stood when the game last started.</summary>
+    public static readonly DataFile StartSave = DataFile.File("preferences.start.json", PreferenceFormat.LimitBytes);
+
+    /// <summary>Held by the running game, and empty.</summary>
+    public static readonly DataFile Lock = DataFile.File("running.lock", 0);
+
+    /// <summary>Every fixed entry that the gate serves, for checks that cover them all.</summary>
     public static IReadOnlyList<DataFile> All { get; } =
     [
         Settings, Log, OlderLog, GameService, Events, PendingEvents, ServiceConfig, ServiceParam, Session, Patches, PatchIndex,

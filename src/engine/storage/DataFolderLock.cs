@@ -9,7 +9,7 @@ namespace Scrapfall.Engine;
 /// </summary>
 sealed class DataFolderLock : IDisposable
 {
-    const string LockFileName = "running.lock";
+    static readonly string LockFileName = DataFiles.Lock.Name;
 
     /// <summary>Names the empty file that shows whether the folder takes new files.</summary>
     const string ProbeInfix = ".probe-";

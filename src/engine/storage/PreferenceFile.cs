@@ -8,16 +8,12 @@ namespace Scrapfall.Engine;
 /// </summary>
 sealed class PreferenceFile(string folder, PreferenceCheck? check)
 {
-    public const string NewestName = "preferences.json";
-    public const string OlderName = "preferences.older.json";
-    public const string StartName = "preferences.start.json";
-
     /// <inheritdoc cref="PreferenceFormat.LimitBytes"/>
     public const int LimitBytes = PreferenceFormat.LimitBytes;
 
-    readonly string _path = Path.Combine(folder, NewestName);
-    readonly string _olderPath = Path.Combine(folder, OlderName);
-    readonly StartCopy _start = new(Path.Combine(folder, StartName));
+    readonly string _path = Path.Combine(folder, DataFiles.Save.Name);
+    readonly string _olderPath = Path.Combine(folder, DataFiles.OlderSave.Name);
+    readonly StartCopy _start = new(Path.Combine(folder, DataFiles.StartSave.Name));
     readonly Lock _gate = new();
     readonly HashSet<string> _erased = [];
     bool _startHoldsErased;
@@ -135,7 +131,7 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
         {
             // Something else wrote it, and copying it would only spread it.
             var aside = Obstacles.SetAside(_path, "damaged");
-            Log.Warning($"{NewestName} is damaged (it is larger than any save) and was set aside as {Path.GetFileName(aside)}.");
+            Log.Warning($"{DataFiles.Save.Name} is damaged (it is larger than any save) and was set aside as {Path.GetFileName(aside)}.");
             return null;
         }
     }
