@@ -17,6 +17,7 @@ public sealed partial class RawFileCallTests
         ["src/engine/assets/Assets.cs"] = "reads the shipped asset folder",
         ["src/engine/text/SystemFonts.cs"] = "looks through the system's font folders",
         ["src/engine/web/FileAddress.cs"] = "reads file addresses, those in the data folder without following a link",
+        ["src/desktop/start/Browser.cs"] = "looks for the browser's opener in the folders of the path",
     };
 
     [Fact]
