@@ -88,6 +88,22 @@ public sealed class DataFolderObstacleTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_whole_run_keeps_nothing_in_the_data_folder_that_the_list_of_its_files_does_not_name()
+    {
+        using var folder = new TemporaryFolder();
+        WithinPatience(() => Play(folder.Path, arrange: null));
+
+        DataFile[] named = [.. DataFiles.All, DataFiles.Save, DataFiles.OlderSave, DataFiles.StartSave, DataFiles.Lock];
+        var everything = new EnumerationOptions { AttributesToSkip = 0, RecurseSubdirectories = true };
+        var found = Directory.EnumerateFileSystemEntries(folder.Path, "*", everything)
+            .Select(entry => Path.GetRelativePath(folder.Path, entry).Replace('\\', '/')).ToList();
+        Assert.Contains(DataFiles.Session.Name, found);
+        Assert.All(found, name => Assert.True(
+            named.Any(entry => entry.Name == name || (entry.IsFolder && name.StartsWith(entry.Name + "/", StringComparison.Ordinal))),
+            $"{name} is not in the list of the data folder's files."));
+    }
+
     /// <summary>Starts the whole game, plays half a minute and saves; returns what it allocated and logged as errors.</summary>
     (long Allocated, List<string> Errors) Play(string folder, Action? arrange)
     {
