@@ -143,7 +143,8 @@ public sealed class DataGate(string root)
                 return;
             case FileKind.File or FileKind.Other:
                 var aside = Obstacles.SetAside(path, "in-the-way");
-                Log.Warning($"What stood in the way of the folder {folder.FileName} was not a folder; it was moved to {Path.GetFileName(aside)}.");
+                Log.Warning($"What stood in the way of the folder {folder.FileName} was not a folder; it was moved to "
+                    + $"{Path.GetFileName(aside)}.");
                 break;
         }
 
