@@ -18,6 +18,7 @@ public static class AtomicFile
         var folder = Path.GetDirectoryName(Path.GetFullPath(files[0].Path))!;
         Directory.CreateDirectory(folder);
         var written = new List<string>(files.Count);
+        WriteProgress.Begin();
         try
         {
             foreach (var (path, bytes) in files)
@@ -27,12 +28,17 @@ public static class AtomicFile
             }
 
             for (var file = 0; file < files.Count; file++)
+            {
                 File.Move(written[file], files[file].Path, overwrite: true);
+                WriteProgress.Step();
+            }
             written.Clear();
             DiskFiles.SyncFolder(folder);
+            WriteProgress.Step();
         }
         finally
         {
+            WriteProgress.End();
             foreach (var temporary in written)
                 DeleteIfFile(temporary);
         }
@@ -49,7 +55,9 @@ public static class AtomicFile
 
         using var file = new FileStream(path, options);
         file.Write(bytes);
+        WriteProgress.Step();
         file.Flush(flushToDisk: true);
+        WriteProgress.Step();
     }
 
     static void DeleteIfFile(string path)

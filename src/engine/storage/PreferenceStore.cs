@@ -35,6 +35,9 @@ sealed class PreferenceStore : IDisposable
     /// <summary>Why the latest write failed, once that has been noticed; null while saving works.</summary>
     public Exception? Failure { get; private set; }
 
+    /// <summary>A snapshot is being written or waits its turn.</summary>
+    public bool IsWriting => _writer.IsBusy;
+
     public object? Get(string key) => _entries.GetValueOrDefault(key);
 
     /// <summary>The value as it would be saved.</summary>
