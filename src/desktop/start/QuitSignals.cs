@@ -96,7 +96,9 @@ sealed class QuitSignals : IDisposable
         }
 
         var problem = watch is null ? SaveAtOnce(_game) : SaveWithoutMainThread(_game, watch);
-        var done = watch is null ? "Saved and quit at once on a second signal." : "Saved and quit on a signal that the stuck game did not answer.";
+        var done = watch is null
+            ? "Saved and quit at once on a second signal."
+            : "Saved and quit on a signal that the stuck game did not answer.";
         QuitTelling.Tell(problem ?? done, isProblem: problem is not null);
         Environment.Exit(problem is null ? 0 : 1);
     }
