@@ -1,12 +1,10 @@
-using System.Diagnostics;
-
 namespace Scrapfall.Desktop;
 
 /// <summary>
 /// Tells a game that is still on its way out, if only as fast as its disk, from one that is stuck. A write that goes on
 /// step by step, each file written, flushed and renamed, is moving however slow it is; one that hangs on a step is not.
 /// </summary>
-sealed class EndingWatch
+sealed class EndingWatch(TimeProvider clock, Func<long> steps)
 {
     // A slow disk, such as a network share or a worn stick, may take seconds over one flush; one that takes longer than
     // this over a single step has stopped answering.
@@ -15,9 +13,15 @@ sealed class EndingWatch
     // About what a desktop that logs out gives a program before it kills it.
     public static readonly TimeSpan LongestEnding = TimeSpan.FromSeconds(30);
 
-    readonly long _start = Stopwatch.GetTimestamp();
-    long _steps = WriteProgress.Steps;
+    readonly long _start = clock.GetTimestamp();
+    long _steps = steps();
     TimeSpan _movedAt;
+
+    /// <summary>Watches the writes of this process on the system's clock.</summary>
+    public EndingWatch()
+        : this(TimeProvider.System, () => WriteProgress.Steps)
+    {
+    }
 
     /// <summary>
     /// Whether the game has had its time: <paramref name="patience"/> since it was last given it or last moved, or while
@@ -25,10 +29,10 @@ sealed class EndingWatch
     /// </summary>
     public bool IsStuck(bool isWriting, TimeSpan patience)
     {
-        var now = Stopwatch.GetElapsedTime(_start);
-        if (WriteProgress.Steps is var steps && steps != _steps)
+        var now = clock.GetElapsedTime(_start);
+        if (steps() is var done && done != _steps)
         {
-            _steps = steps;
+            _steps = done;
             _movedAt = now;
         }
 
@@ -36,5 +40,5 @@ sealed class EndingWatch
     }
 
     /// <summary>Gives the game its patience afresh, from now, within the same longest ending.</summary>
-    public void Restart() => _movedAt = Stopwatch.GetElapsedTime(_start);
+    public void Restart() => _movedAt = clock.GetElapsedTime(_start);
 }
