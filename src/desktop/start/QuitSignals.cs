@@ -52,6 +52,14 @@ sealed class QuitSignals : IDisposable
         return exitCode;
     }
 
+    /// <summary>Counts as a quit signal, so that an ending that comes from elsewhere keeps the same deadline.</summary>
+    public void Request()
+    {
+        if (Interlocked.Increment(ref _received) == 1)
+            new Thread(EndIfStuck) { IsBackground = true, Name = "Quit deadline" }.Start();
+        _arrivals.Release();
+    }
+
     public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 
     PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, OnSignal);
@@ -59,9 +67,7 @@ sealed class QuitSignals : IDisposable
     void OnSignal(PosixSignalContext context)
     {
         context.Cancel = true;
-        if (Interlocked.Increment(ref _received) == 1)
-            new Thread(EndIfStuck) { IsBackground = true, Name = "Quit deadline" }.Start();
-        _arrivals.Release();
+        Request();
     }
 
     void EndIfStuck()
@@ -86,13 +92,13 @@ sealed class QuitSignals : IDisposable
         // The main thread has settled how it ends and is stuck saying so, in a message window or a blocked terminal.
         var settled = Interlocked.CompareExchange(ref _exitCode, EndedElsewhere, Undecided);
         if (settled != Undecided)
-            Environment.Exit(settled);
+            ProcessEnd.Exit(settled);
 
         if (_game is null)
         {
             // Before the save was loaded, the disk holds all there is.
             QuitTelling.Tell("Quit on a signal while starting, before the save was loaded.", isProblem: false);
-            Environment.Exit(0);
+            ProcessEnd.Exit(0);
         }
 
         var problem = watch is null ? SaveAtOnce(_game) : SaveWithoutMainThread(_game, watch);
@@ -100,7 +106,7 @@ sealed class QuitSignals : IDisposable
             ? "Saved and quit at once on a second signal."
             : "Saved and quit on a signal that the stuck game did not answer.";
         QuitTelling.Tell(problem ?? done, isProblem: problem is not null);
-        Environment.Exit(problem is null ? 0 : 1);
+        ProcessEnd.Exit(problem is null ? 0 : 1);
     }
 
     /// <summary>What keeps the latest progress off the disk, if anything.</summary>

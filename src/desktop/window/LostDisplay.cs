@@ -49,17 +49,19 @@ static unsafe class LostDisplay
             Log.Exception(error);
         }
 
-        Environment.Exit(exitCode);
+        ProcessEnd.Exit(exitCode);
         return exitCode;
     }
 
     static int End()
     {
+        // A save that hangs on its disk is given up on as it is at a quit signal, and a signal now ends the game at once.
+        _signals!.Request();
         var game = _game!;
         var problem = !game.TryQuitBetweenFrames(BetweenFramesPatience)
             ? Launcher.NotSaved(_dataFolder, "the display went away in the middle of the game's work")
             : game.SaveFailure is { } failure ? Launcher.NotSaved(_dataFolder, failure.Message) : null;
-        var exitCode = _signals!.End(problem is null ? 0 : 1);
+        var exitCode = _signals.End(problem is null ? 0 : 1);
         if (problem is null)
         {
             Log.Info("Saved and quit: the connection to the display was lost.");
