@@ -160,7 +160,10 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         var watch = Stopwatch.StartNew();
 
         Assert.True(game.WaitForExit(QuitPatience));
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 1.2);
+        output.WriteLine($"Ended {watch.Elapsed.TotalSeconds:F2} s after the second quit signal.");
+
+        // At once: what is left is a save that a disk takes in a moment.
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 0.5);
         Assert.Equal(0, game.ExitCode);
     }
 

@@ -23,10 +23,16 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>What DISPLAY is set to for a program on this server.</summary>
     public string Name { get; }
 
-    public void Dispose()
+    /// <summary>Ends the server on the spot, as a crash or a logout does, under whatever is still connected to it.</summary>
+    public void Kill()
     {
         _server.Kill();
         _server.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         _server.Dispose();
     }
 }

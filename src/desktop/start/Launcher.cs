@@ -45,6 +45,7 @@ static class Launcher
         // Opening a display and a window are native calls that may never return; they leave the game between frames.
         using var icon = new WindowIcon();
         using var sdl = new SdlLibrary();
+        LostDisplay.Watch(game, dataFolder, signals);
         using var window = new GameWindow();
         icon.ApplyTo(window);
         using var audio = new AudioDevice(mixer);

@@ -6,8 +6,8 @@ namespace Scrapfall.Desktop;
 /// <summary>
 /// Turns the signals that would kill the process into a request to quit, which the frame loop answers by saving first. A
 /// game that has not ended a little later, stuck before its loop, in a native call or on a file, is ended from a thread of
-/// its own: saved if it stands between frames, with a line on the terminal if its latest progress is not on disk. A second
-/// signal ends it so at once.
+/// its own: saved if it stands between frames, with a line on the terminal if its latest progress is not on disk. A save
+/// that is being written is let finish while it moves. A second signal ends the game at once.
 /// </summary>
 sealed class QuitSignals : IDisposable
 {
@@ -15,7 +15,10 @@ sealed class QuitSignals : IDisposable
     static readonly TimeSpan MainThreadPatience = TimeSpan.FromSeconds(2);
     static readonly TimeSpan BetweenFramesPatience = TimeSpan.FromSeconds(1);
     static readonly TimeSpan SavingPatience = TimeSpan.FromSeconds(2);
-    static readonly TimeSpan TellingPatience = TimeSpan.FromSeconds(0.5);
+
+    // What a second signal still waits for: a frame to end, and a save that the disk takes at once.
+    static readonly TimeSpan AtOncePatience = TimeSpan.FromSeconds(0.25);
+    static readonly TimeSpan Watching = TimeSpan.FromSeconds(0.05);
 
     const int Undecided = -1;
     const int EndedElsewhere = -2;
@@ -49,6 +52,14 @@ sealed class QuitSignals : IDisposable
         return exitCode;
     }
 
+    /// <summary>Counts as a quit signal, so that an ending that comes from elsewhere keeps the same deadline.</summary>
+    public void Request()
+    {
+        if (Interlocked.Increment(ref _received) == 1)
+            new Thread(EndIfStuck) { IsBackground = true, Name = "Quit deadline" }.Start();
+        _arrivals.Release();
+    }
+
     public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 
     PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, OnSignal);
@@ -56,76 +67,81 @@ sealed class QuitSignals : IDisposable
     void OnSignal(PosixSignalContext context)
     {
         context.Cancel = true;
-        if (Interlocked.Increment(ref _received) == 1)
-            new Thread(EndIfStuck) { IsBackground = true, Name = "Quit deadline" }.Start();
-        _arrivals.Release();
+        Request();
     }
 
     void EndIfStuck()
     {
         _arrivals.Wait();
-        _arrivals.Wait(MainThreadPatience);
+        var watch = new EndingWatch();
+        while (!_arrivals.Wait(Watching))
+        {
+            if (watch.IsStuck(IsWriting(_game), MainThreadPatience))
+            {
+                EndWithoutMainThread(watch);
+                return;
+            }
+        }
 
+        EndWithoutMainThread(watch: null);
+    }
+
+    /// <summary>Saves what can be, from here, and ends the process; a null watch asks for an end at once.</summary>
+    void EndWithoutMainThread(EndingWatch? watch)
+    {
         // The main thread has settled how it ends and is stuck saying so, in a message window or a blocked terminal.
         var settled = Interlocked.CompareExchange(ref _exitCode, EndedElsewhere, Undecided);
         if (settled != Undecided)
-            Environment.Exit(settled);
+            ProcessEnd.Exit(settled);
 
         if (_game is null)
         {
             // Before the save was loaded, the disk holds all there is.
-            Tell("Quit on a signal while starting, before the save was loaded.", isProblem: false);
-            Environment.Exit(0);
+            QuitTelling.Tell("Quit on a signal while starting, before the save was loaded.", isProblem: false);
+            ProcessEnd.Exit(0);
         }
 
-        var problem = SaveWithoutMainThread(_game);
-        Tell(problem ?? "Saved and quit on a signal that the stuck game did not answer.", isProblem: problem is not null);
-        Environment.Exit(problem is null ? 0 : 1);
+        var problem = watch is null ? SaveAtOnce(_game) : SaveWithoutMainThread(_game, watch);
+        var done = watch is null
+            ? "Saved and quit at once on a second signal."
+            : "Saved and quit on a signal that the stuck game did not answer.";
+        QuitTelling.Tell(problem ?? done, isProblem: problem is not null);
+        ProcessEnd.Exit(problem is null ? 0 : 1);
     }
 
     /// <summary>What keeps the latest progress off the disk, if anything.</summary>
-    string? SaveWithoutMainThread(GameLoop game)
+    string? SaveWithoutMainThread(GameLoop game, EndingWatch watch)
     {
-        var problem = Launcher.NotSaved(_dataFolder, "the game was stuck");
-        var saving = new Thread(() => Log.Guard(() =>
-        {
-            if (game.TryQuitFromAnotherThread(BetweenFramesPatience))
-                problem = game.SaveFailure is { } failure ? Launcher.NotSaved(_dataFolder, failure.Message) : null;
-        }))
-        {
-            IsBackground = true,
-            Name = "Saving on quit",
-        };
-        saving.Start();
+        var stuck = Launcher.NotSaved(_dataFolder, "the game was stuck");
+        var saving = StartSaving(game, BetweenFramesPatience, stuck);
+        watch.Restart();
 
         // A write that hangs on its file is left behind, and so is the main thread that may be waiting for it.
-        return saving.Join(SavingPatience) ? problem : Launcher.NotSaved(_dataFolder, "the game was stuck");
+        while (!saving.Thread.Join(Watching))
+        {
+            if (_arrivals.Wait(0))
+                return Launcher.NotSaved(_dataFolder, "a second quit signal did not wait for the disk");
+            if (watch.IsStuck(IsWriting(game), SavingPatience))
+                return stuck;
+        }
+
+        return saving.Problem;
     }
 
-    /// <summary>On the terminal first: the log's file may be what the main thread is stuck on.</summary>
-    static void Tell(string line, bool isProblem)
+    string? SaveAtOnce(GameLoop game)
     {
-        var telling = new Thread(() =>
-        {
-            try
-            {
-                if (isProblem && Terminal.IsPresent)
-                    Terminal.PrintError(line);
-                if (isProblem)
-                    Log.Error(line);
-                else
-                    Log.Info(line);
-            }
-            catch (Exception)
-            {
-                // With the terminal gone and the log failing, there is nobody left to tell, and the game ends anyway.
-            }
-        })
-        {
-            IsBackground = true,
-            Name = "Telling of the quit",
-        };
-        telling.Start();
-        telling.Join(TellingPatience);
+        var late = Launcher.NotSaved(_dataFolder, "a second quit signal did not wait for the game or the disk");
+        var saving = StartSaving(game, AtOncePatience / 2, late);
+        return saving.Thread.Join(AtOncePatience) ? saving.Problem : late;
+    }
+
+    /// <summary>A game's own save, or any file it writes on the way, such as one that a frame waits for.</summary>
+    static bool IsWriting(GameLoop? game) => WriteProgress.IsUnderWay || game?.IsSaving == true;
+
+    QuitSaving StartSaving(GameLoop game, TimeSpan betweenFramesPatience, string stuck)
+    {
+        var saving = new QuitSaving(game, _dataFolder, stuck);
+        saving.Start(betweenFramesPatience);
+        return saving;
     }
 }

@@ -24,6 +24,10 @@ public sealed class GameLoop : IDisposable
     // Held by whichever thread runs the game, so that another can tell whether the game stands between frames.
     readonly Lock _gate = new();
 
+    // Above zero while the thread that holds the gate is in the middle of changing the game; it may come back to quit
+    // through a native call that fails under it.
+    int _working;
+
     /// <exception cref="DataFolderException">The data folder cannot be used.</exception>
     public GameLoop(Platform platform)
     {
@@ -65,6 +69,9 @@ public sealed class GameLoop : IDisposable
     /// <summary>Why the latest progress is not on disk, also after the run has quit; null while it is.</summary>
     public Exception? SaveFailure => Preferences.Failure;
 
+    /// <summary>A save is being written or waits its turn; safe to ask from any thread.</summary>
+    public bool IsSaving => Preferences.IsWriting;
+
     internal static int RunNumber { get; private set; }
 
     /// <summary>Queues something the user did, for the next frame.</summary>
@@ -76,15 +83,15 @@ public sealed class GameLoop : IDisposable
     }
 
     /// <summary>
-    /// Marks work on the game that its driver does outside the frames, such as starting it, so that <see cref="TryQuitFromAnotherThread"/>
+    /// Marks work on the game that its driver does outside the frames, such as starting it, so that <see cref="TryQuitBetweenFrames"/>
     /// cannot save it half done.
     /// </summary>
-    public Lock.Scope Hold() => _gate.EnterScope();
+    public GameWork Hold() => new(_gate, ref _working);
 
     /// <summary>Advances the game to the clock's present.</summary>
     public void RunFrame()
     {
-        using var scope = _gate.EnterScope();
+        using var work = Hold();
         if (_current != this)
             return;
 
@@ -168,7 +175,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>Tells the game that it has left the user's sight, or come back.</summary>
     public void SetPaused(bool paused)
     {
-        using var scope = _gate.EnterScope();
+        using var work = Hold();
         if (_current != this)
             return;
 
@@ -179,7 +186,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>Quits in order: tells the game, destroys it, and saves.</summary>
     public void Dispose()
     {
-        using var scope = _gate.EnterScope();
+        using var work = Hold();
         if (_current != this)
             return;
 
@@ -196,17 +203,20 @@ public sealed class GameLoop : IDisposable
     }
 
     /// <summary>
-    /// Quits, as <see cref="Dispose"/> does, from another thread than the one that runs the game, for when that one is stuck.
-    /// It is safe only while the game stands between frames, so it waits at most <paramref name="patience"/> for that.
+    /// Quits, as <see cref="Dispose"/> does, from another thread than the one that runs the game, for when that one is stuck,
+    /// or from that one when what it was doing cannot go on. It is safe only while the game stands between frames, so it
+    /// waits at most <paramref name="patience"/> for that, and refuses a game that its own thread left in the middle of work.
     /// </summary>
     /// <returns>Whether the game has quit; <see cref="SaveFailure"/> then says whether its latest progress is on disk.</returns>
-    public bool TryQuitFromAnotherThread(TimeSpan patience)
+    public bool TryQuitBetweenFrames(TimeSpan patience)
     {
         if (!_gate.TryEnter(patience))
             return false;
 
         try
         {
+            if (_working > 0)
+                return false;
             Dispose();
             return true;
         }

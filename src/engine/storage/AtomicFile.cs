@@ -21,6 +21,7 @@ public static class AtomicFile
         DataFolderLock.ConfirmFor(folder);
         MakeFolder(folder);
         var written = new List<string>(files.Count);
+        WriteProgress.Begin();
         try
         {
             foreach (var (path, bytes) in files)
@@ -30,12 +31,17 @@ public static class AtomicFile
             }
 
             for (var file = 0; file < files.Count; file++)
+            {
                 File.Move(written[file], files[file].Path, overwrite: true);
+                WriteProgress.Step();
+            }
             written.Clear();
             DiskFiles.SyncFolder(folder);
+            WriteProgress.Step();
         }
         finally
         {
+            WriteProgress.End();
             foreach (var temporary in written)
                 DeleteIfFile(temporary);
         }
@@ -72,7 +78,9 @@ public static class AtomicFile
 
         using var file = new FileStream(path, options);
         file.Write(bytes);
+        WriteProgress.Step();
         file.Flush(flushToDisk: true);
+        WriteProgress.Step();
     }
 
     static void DeleteIfFile(string path)

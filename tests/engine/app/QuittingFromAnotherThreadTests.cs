@@ -62,11 +62,37 @@ public sealed class QuittingFromAnotherThreadTests
         Assert.True(runs.Holds(SaveRuns.Save, 9));
     }
 
+    [Fact]
+    public void A_game_whose_own_thread_quits_from_inside_its_work_is_not_saved_half_done()
+    {
+        using var runs = new SaveRuns();
+        var game = runs.Start();
+        runs.RunOneSecond(game);
+        bool? quitInFrame = null;
+        var probe = Scene.Add(new SceneObject("Failing")).Add(new Probe("failing", []));
+        probe.On["frame"] = () =>
+        {
+            // As when a native call fails under the frame and its handler quits on the same thread.
+            Preferences.SetInt("cash", 8);
+            quitInFrame ??= game.TryQuitBetweenFrames(Patience);
+        };
+        runs.RunOneSecond(game);
+        probe.On.Clear();
+
+        Assert.False(quitInFrame);
+        Assert.Same(game, GameLoop.Current);
+        using (game.Hold())
+            Assert.False(game.TryQuitBetweenFrames(Patience));
+
+        Assert.True(game.TryQuitBetweenFrames(Patience));
+        Assert.True(runs.Holds(SaveRuns.Save, 8));
+    }
+
     /// <summary>On a thread of its own: a task could be run inline by the waiting thread, which may be the game's.</summary>
     static bool QuitsFromAnotherThread(GameLoop game)
     {
         var quit = false;
-        var quitting = new Thread(() => quit = game.TryQuitFromAnotherThread(Patience));
+        var quitting = new Thread(() => quit = game.TryQuitBetweenFrames(Patience));
         quitting.Start();
         quitting.Join();
         return quit;

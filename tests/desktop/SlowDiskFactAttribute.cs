@@ -1,0 +1,8 @@
+namespace Scrapfall.Tests;
+
+/// <summary>A real-window test whose game runs on a disk slowed down by strace, skipped where either is missing.</summary>
+sealed class SlowDiskFactAttribute : FactAttribute
+{
+    public SlowDiskFactAttribute() =>
+        Skip = VirtualDisplay.CanBeStarted && File.Exists(SlowDisk.Tracer) ? null : "Needs Xvfb, xdotool, xwininfo and strace.";
+}
