@@ -91,8 +91,9 @@ sealed class EventLog
         CheckLogFull();
         logList.AddRange(pendingList);
         pendingList.Clear();
-        if (curLogFile.Write(logList.ToString()))
-            PendingFile.Delete();
+        // The changes reach the disk in this order: the log that now holds the held-back records goes before their own file.
+        curLogFile.Write(logList.ToString());
+        PendingFile.Delete();
         CheckLogFull();
     }
 

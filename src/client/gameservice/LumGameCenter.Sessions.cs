@@ -61,5 +61,5 @@ public sealed partial class LumGameCenter
     }
 
     static void WriteSession(string? id, long start, long last) =>
-        new ServiceFile(DataFiles.Session).WriteQuickly(new JObject { ["se"] = id, ["start"] = start, ["last"] = last });
+        new ServiceFile(DataFiles.Session).Write(new JObject { ["se"] = id, ["start"] = start, ["last"] = last }.ToString());
 }

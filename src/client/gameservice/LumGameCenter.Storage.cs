@@ -47,7 +47,7 @@ public sealed partial class LumGameCenter
 
     static void MoveToFile(string key, ServiceFile file, string content)
     {
-        if (Preferences.Has(key) && file.Write(content))
+        if (Preferences.Has(key) && file.WriteNow(content))
             Preferences.Delete(key);
     }
 

@@ -40,14 +40,17 @@ sealed record ServiceFile(DataFile Entry)
 
     public JArray ReadArray() => JArray.OptParse(Text);
 
-    /// <summary>Writes the file whole or not at all, and tells which.</summary>
-    public bool Write(string text) => Change(() => DataGate.Current.Write(Entry, Encoding.UTF8.GetBytes(text)));
+    /// <summary>Writes the file whole or not at all, and tells which, once the disk has it.</summary>
+    public bool WriteNow(string text) => Change(() => DataGate.Current.Write(Entry, Encoding.UTF8.GetBytes(text)));
 
-    /// <summary>For what is rewritten every few seconds, and is not worth making a frame wait for the disk.</summary>
-    public void WriteQuickly(JToken content) =>
-        Change(() => DataGate.Current.WriteSoon(Entry, Encoding.UTF8.GetBytes(content.ToString())));
+    /// <summary>
+    /// Writes the file whole or not at all, off the main thread: a frame never waits for the disk. It reads back at once,
+    /// and a failure is logged.
+    /// </summary>
+    public void Write(string text) => Change(() => DataGate.Current.WriteSoon(Entry, Encoding.UTF8.GetBytes(text)));
 
-    public void Delete() => Change(() => DataGate.Current.Delete(Entry));
+    /// <summary>Deletes the file off the main thread, after the changes asked for before.</summary>
+    public void Delete() => Change(() => DataGate.Current.DeleteSoon(Entry));
 
     bool Change(Action change)
     {

@@ -3,83 +3,103 @@ using System.Threading;
 namespace Scrapfall.Engine;
 
 /// <summary>
-/// Writes files off the calling thread. For each name only the newest bytes wait their turn, so a slow disk builds no
-/// queue, and what waits can be read back before it is on disk.
+/// Writes and deletes files off the calling thread, one after another in the order that they were asked for. For each name
+/// only the newest change waits its turn, in the place of the first, so a slow disk builds no queue; what waits is what a
+/// read sees.
 /// </summary>
 sealed class BackgroundWrites
 {
     readonly Lock _gate = new();
-    readonly Dictionary<string, (byte[] Bytes, Action Write)> _waiting = [];
-    Task _writing = Task.CompletedTask;
+    readonly List<Change> _waiting = [];
+    Change? _writing;
+    Task _writer = Task.CompletedTask;
     bool _running;
 
-    public void Submit(string path, byte[] bytes, Action write)
+    /// <summary>Queues a change of the file at the path: new bytes, or null for a file that is deleted.</summary>
+    public void Submit(string path, byte[]? bytes, Action apply)
     {
         lock (_gate)
         {
-            _waiting[path] = (bytes, write);
+            var change = new Change(path, bytes, apply);
+            var at = _waiting.FindIndex(waiting => waiting.Path == path);
+            if (at >= 0)
+                _waiting[at] = change;
+            else
+                _waiting.Add(change);
             if (!_running)
             {
                 _running = true;
-                _writing = Task.Run(WriteAll);
+                _writer = Task.Run(WriteAll);
             }
         }
     }
 
-    /// <summary>The bytes that wait to be written at the path, if any.</summary>
-    public byte[]? Waiting(string path)
+    /// <summary>Whether a change of the file waits or is under way, and what the file then holds: null once deleted.</summary>
+    public bool Holds(string path, out byte[]? bytes)
     {
         lock (_gate)
-            return _waiting.TryGetValue(path, out var entry) ? entry.Bytes : null;
+        {
+            var change = _waiting.Find(waiting => waiting.Path == path) ?? (_writing?.Path == path ? _writing : null);
+            bytes = change?.Bytes;
+            return change is not null;
+        }
     }
 
-    /// <summary>Drops what waits for the path, as for a file that is deleted.</summary>
-    public void Forget(string path)
+    /// <summary>The files of the folder that changes are waiting for or writing, and whether each will be there afterwards.</summary>
+    public Dictionary<string, bool> In(string folder)
     {
         lock (_gate)
-            _waiting.Remove(path);
+        {
+            Dictionary<string, bool> files = [];
+            var full = Path.GetFullPath(folder);
+            foreach (var change in _writing is null ? _waiting : [_writing, .. _waiting])
+            {
+                if (Path.GetDirectoryName(Path.GetFullPath(change.Path)) == full)
+                    files[change.Path] = change.Bytes is not null;
+            }
+
+            return files;
+        }
     }
 
     public bool WaitUntilIdle(TimeSpan limit)
     {
-        Task writing;
+        Task writer;
         lock (_gate)
-            writing = _writing;
-        return writing.Wait(limit);
+            writer = _writer;
+        return writer.Wait(limit);
     }
 
     void WriteAll()
     {
         while (true)
         {
-            Action write;
-            string path;
+            Change change;
             lock (_gate)
             {
+                _writing = null;
                 if (_waiting.Count == 0)
                 {
                     _running = false;
                     return;
                 }
-                (path, (_, write)) = _waiting.First();
+
+                change = _writing = _waiting[0];
+                _waiting.RemoveAt(0);
             }
 
             try
             {
-                write();
+                change.Apply();
             }
             catch (Exception error)
             {
-                // A write that fails is logged and given up; the next one for the name tries afresh.
-                Log.ErrorOnce($"{Path.GetFileName(path)} cannot be written: {error.Message}");
-            }
-
-            lock (_gate)
-            {
-                // Newer bytes that came meanwhile are written next; these are on disk now and need not be read back.
-                if (_waiting.TryGetValue(path, out var entry) && entry.Write == write)
-                    _waiting.Remove(path);
+                // A change that fails is logged and given up; the next one for the name tries afresh.
+                var verb = change.Bytes is null ? "deleted" : "written";
+                Log.ErrorOnce($"{Path.GetFileName(change.Path)} cannot be {verb}: {error.Message}");
             }
         }
     }
+
+    sealed record Change(string Path, byte[]? Bytes, Action Apply);
 }

@@ -25,7 +25,7 @@ public sealed class DataGate(string root)
     public byte[]? Read(DataFile file)
     {
         var path = PathOf(file);
-        if (Pending.Waiting(path) is { } waiting)
+        if (Pending.Holds(path, out var waiting))
             return waiting;
         if (!FoldersStand(file))
             return null;
@@ -43,7 +43,8 @@ public sealed class DataGate(string root)
 
     /// <summary>Whether a regular file stands at the name.</summary>
     public bool Exists(DataFile file) =>
-        Pending.Waiting(PathOf(file)) is not null || (FoldersStand(file) && DiskFiles.KindOf(PathOf(file)) == FileKind.File);
+        Pending.Holds(PathOf(file), out var waiting) ? waiting is not null
+            : FoldersStand(file) && DiskFiles.KindOf(PathOf(file)) == FileKind.File;
 
     /// <summary>Creates or replaces the file, whole or not at all, once the disk has it.</summary>
     public void Write(DataFile file, ReadOnlySpan<byte> bytes)
@@ -65,16 +66,34 @@ public sealed class DataGate(string root)
     /// As <see cref="Write"/>, but off this thread, for what is rewritten so often that a frame must not wait on the disk for
     /// it. Only the newest bytes for a name wait their turn; until they are written, reads see them.
     /// </summary>
-    public void WriteSoon(DataFile file, byte[] bytes) => Pending.Submit(PathOf(file), bytes, () => Write(file, bytes));
+    public void WriteSoon(DataFile file, byte[] bytes)
+    {
+        if (file.IsFolder)
+            throw new InvalidOperationException($"{file} is a folder.");
+        Pending.Submit(PathOf(file), bytes, () => Write(file, bytes));
+    }
+
+    /// <summary>As <see cref="Delete"/>, but off this thread, after the changes asked for before it.</summary>
+    public void DeleteSoon(DataFile file) => Pending.Submit(PathOf(file), null, () => DeleteNow(file));
 
     /// <summary>Waits for the writes that <see cref="WriteSoon"/> has taken, at most for the time given.</summary>
     public static bool WaitForWrites(TimeSpan limit) => Pending.WaitUntilIdle(limit);
 
-    /// <summary>Removes the file. Something else at the name is moved aside, and nothing that a link leads to is touched.</summary>
+    /// <summary>
+    /// Removes the file, after any change of it that waits. Something else at the name is moved aside, and nothing that a link
+    /// leads to is touched.
+    /// </summary>
     public void Delete(DataFile file)
     {
+        if (Pending.Holds(PathOf(file), out _))
+            DeleteSoon(file);
+        else
+            DeleteNow(file);
+    }
+
+    void DeleteNow(DataFile file)
+    {
         var path = PathOf(file);
-        Pending.Forget(path);
         if (!FoldersStand(file))
             return;
         lock (Clearing)
@@ -86,15 +105,31 @@ public sealed class DataGate(string root)
         }
     }
 
-    /// <summary>The regular files in a folder, by name; none when the folder is missing or is not a real folder.</summary>
+    /// <summary>
+    /// The regular files in a folder, by name, with those that wait to be written and without those that wait to be deleted;
+    /// on disk, none when the folder is missing or is not a real folder.
+    /// </summary>
     public IReadOnlyList<DataFile> List(DataFile folder)
     {
         if (!folder.IsFolder)
             throw new InvalidOperationException($"{folder} is not a folder.");
         var path = PathOf(folder);
-        if (!FoldersStand(folder) || DiskFiles.KindOf(path) != FileKind.Folder)
-            return [];
+        var files = FoldersStand(folder) && DiskFiles.KindOf(path) == FileKind.Folder ? OnDisk(folder, path) : [];
 
+        // What waits to be written is there already, as far as the game can tell; what waits to be deleted is gone.
+        foreach (var (waiting, exists) in Pending.In(path))
+        {
+            var name = Path.GetFileName(waiting);
+            files.RemoveAll(file => file.FileName == name);
+            if (exists)
+                files.Add(folder.In(name));
+        }
+
+        return files;
+    }
+
+    static List<DataFile> OnDisk(DataFile folder, string path)
+    {
         // Dot files, such as the patch index, count too.
         var everything = new EnumerationOptions { AttributesToSkip = 0, IgnoreInaccessible = true };
         List<DataFile> files = [];

@@ -11,7 +11,17 @@ public abstract class GameServiceTest : LoopbackTest
 
     protected static long Now => Time.UtcNow.ToUnixTimeSeconds();
 
-    protected string[] EventFiles => [.. Directory.GetFiles(PathOf("event")).Select(path => Path.GetFileName(path)).Order()];
+    /// <summary>The event files on disk, once the writes that the game left to the background are done.</summary>
+    protected string[] EventFiles
+    {
+        get
+        {
+            WaitForWrites();
+            return Directory.Exists(PathOf("event"))
+                ? [.. Directory.GetFiles(PathOf("event")).Select(path => Path.GetFileName(path)).Order()]
+                : [];
+        }
+    }
 
     protected JsonNode[] StoredRecords => [.. EventFiles.SelectMany(name => Read("event/" + name).AsArray())!];
 
@@ -27,9 +37,11 @@ public abstract class GameServiceTest : LoopbackTest
     /// <summary>What is on disk, once the writes that the game left to the background are done.</summary>
     protected JsonNode Read(string name)
     {
-        Assert.True(DataGate.WaitForWrites(TimeSpan.FromSeconds(20)));
+        WaitForWrites();
         return JsonNode.Parse(File.ReadAllText(PathOf(name)))!;
     }
+
+    static void WaitForWrites() => Assert.True(DataGate.WaitForWrites(TimeSpan.FromSeconds(20)));
 
     protected void Store(string name, string text)
     {

@@ -102,9 +102,9 @@ public sealed class SessionTests : GameServiceTest
         LumGameCenter.SetAccount("u1", "ann");
         Game.RunFor(10);
 
-        Assert.Empty(Game.Errors);
-        Assert.Equal("in the way", File.ReadAllText(Path.Combine(Game.DataFolder, "lumgame.in-the-way-1")));
         Assert.Equal(["open", "login ann"], StoredRecords.Select(Describe));
         Assert.NotNull(Read("session")["se"]);
+        Assert.Empty(Game.Errors);
+        Assert.Equal("in the way", File.ReadAllText(Path.Combine(Game.DataFolder, "lumgame.in-the-way-1")));
     }
 }

@@ -113,6 +113,28 @@ public sealed class DataGateTests : IDisposable
     }
 
     [Fact]
+    public void Changes_left_to_the_background_are_seen_at_once_and_reach_the_disk_in_their_order()
+    {
+        var first = DataFiles.Events.In("1");
+        var second = DataFiles.Events.In("2");
+        _gate.WriteSoon(first, "[1]"u8.ToArray());
+        _gate.WriteSoon(second, "[2]"u8.ToArray());
+        _gate.DeleteSoon(first);
+
+        Assert.Null(_gate.Read(first));
+        Assert.False(_gate.Exists(first));
+        Assert.Equal(["2"], _gate.List(DataFiles.Events).Select(file => file.FileName));
+
+        _gate.WriteSoon(first, "[1, 1]"u8.ToArray());
+        _gate.Delete(second);
+        Assert.Equal(["1"], _gate.List(DataFiles.Events).Select(file => file.FileName));
+
+        Assert.True(DataGate.WaitForWrites(Patience));
+        Assert.Equal(["1"], Directory.GetFiles(_gate.PathOf(DataFiles.Events)).Select(Path.GetFileName));
+        Assert.Equal("[1, 1]", File.ReadAllText(_gate.PathOf(first)));
+    }
+
+    [Fact]
     public void Nothing_is_written_once_the_data_folder_itself_has_gone()
     {
         _folder.Dispose();
