@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 
 namespace Scrapfall.Tests;
@@ -21,29 +20,18 @@ public sealed class DataGateTests : IDisposable
         File.WriteAllText(_elsewhere["target"], "kept");
     }
 
-    public enum Obstacle
-    {
-        Pipe,
-        LinkToFile,
-        LinkToDevice,
-        LinkToFolder,
-
-        /// <summary>A folder at a file's name, a file at a folder's.</summary>
-        WrongKind,
-    }
-
     public void Dispose()
     {
         _folder.Dispose();
         _elsewhere.Dispose();
     }
 
-    public static TheoryData<string, Obstacle> EveryEntryAndObstacle()
+    public static TheoryData<string, Stray> EveryEntryAndObstacle()
     {
-        var cases = new TheoryData<string, Obstacle>();
+        var cases = new TheoryData<string, Stray>();
         foreach (var entry in DataFiles.All.Where(entry => entry != DataFiles.Settings))
         {
-            foreach (var obstacle in Enum.GetValues<Obstacle>())
+            foreach (var obstacle in (Stray[])[Stray.Pipe, Stray.LinkToFile, Stray.LinkToDevice, Stray.LinkToFolder, Stray.WrongKind])
                 cases.Add(entry.Name, obstacle);
         }
 
@@ -52,11 +40,11 @@ public sealed class DataGateTests : IDisposable
 
     [LinuxTheory]
     [MemberData(nameof(EveryEntryAndObstacle))]
-    public void What_stands_at_a_name_is_moved_aside_unread_and_the_write_goes_around_it(string name, Obstacle obstacle)
+    public void What_stands_at_a_name_is_moved_aside_unread_and_the_write_goes_around_it(string name, Stray obstacle)
     {
         var entry = DataFiles.All.Single(entry => entry.Name == name);
         var file = entry.IsFolder ? entry.In("file") : entry;
-        Place(obstacle, _gate.PathOf(entry), entry.IsFolder);
+        Strays.Place(obstacle, _gate.PathOf(entry), _elsewhere.Path, entry.IsFolder);
 
         Assert.Null(WithinPatience(() => _gate.Read(file)));
         Assert.False(_gate.Exists(file));
@@ -91,8 +79,8 @@ public sealed class DataGateTests : IDisposable
         var folder = Directory.CreateDirectory(_gate.PathOf(DataFiles.Events)).FullName;
         foreach (var name in (string[])["1", ".hidden", "a\\b", "2" + AtomicFile.TemporarySuffix])
             File.WriteAllText(Path.Combine(folder, name), "");
-        Place(Obstacle.Pipe, Path.Combine(folder, "3"), isFolder: false);
-        Place(Obstacle.LinkToFile, Path.Combine(folder, "4"), isFolder: false);
+        Strays.Place(Stray.Pipe, Path.Combine(folder, "3"), _elsewhere.Path);
+        Strays.Place(Stray.LinkToFile, Path.Combine(folder, "4"), _elsewhere.Path);
         Directory.CreateDirectory(Path.Combine(folder, "5"));
 
         Assert.Equal([".hidden", "1"], _gate.List(DataFiles.Events).Select(file => file.FileName).Order(StringComparer.Ordinal));
@@ -154,39 +142,7 @@ public sealed class DataGateTests : IDisposable
     public void A_name_from_outside_cannot_leave_its_folder(string name) =>
         Assert.Throws<ArgumentException>(() => DataFiles.Downloads.In(name));
 
-    void Place(Obstacle obstacle, string path, bool isFolder)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        switch (obstacle)
-        {
-            case Obstacle.Pipe:
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                    mkfifo.WaitForExit();
-                break;
-            case Obstacle.LinkToFile:
-                File.CreateSymbolicLink(path, _elsewhere["target"]);
-                break;
-            case Obstacle.LinkToDevice:
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case Obstacle.LinkToFolder:
-                Directory.CreateSymbolicLink(path, _elsewhere.Path);
-                break;
-            case Obstacle.WrongKind when isFolder:
-                File.WriteAllText(path, "kept");
-                break;
-            case Obstacle.WrongKind:
-                Directory.CreateDirectory(path);
-                break;
-        }
-    }
-
-    static T WithinPatience<T>(Func<T> act)
-    {
-        var acting = Task.Run(act);
-        Assert.True(acting.Wait(Patience), "The gate waits on what stands at the name.");
-        return acting.Result;
-    }
+    static T WithinPatience<T>(Func<T> act) => Strays.WithinPatience(act, Patience, "The gate waits on what stands at the name.");
 
     static void WithinPatience(Action act) => WithinPatience(() =>
     {

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Scrapfall.Tests;
 
 /// <summary>
@@ -14,24 +12,15 @@ public sealed class SaveObstacleTests : IDisposable
     readonly SaveRuns _runs = new();
     readonly TemporaryFolder _elsewhere = new();
 
-    public enum Obstacle
-    {
-        Folder,
-        DanglingLink,
-        Pipe,
-        LinkToDevice,
-        LinkToFolder,
-    }
-
     public void Dispose()
     {
         _runs.Dispose();
         _elsewhere.Dispose();
     }
 
-    public static TheoryData<string, Obstacle> EveryNameAndObstacle()
+    public static TheoryData<string, Stray> EveryNameAndObstacle()
     {
-        var cases = new TheoryData<string, Obstacle>();
+        var cases = new TheoryData<string, Stray>();
         string[] names =
         [
             SaveRuns.Save, SaveRuns.OlderSave, SaveRuns.StartSave, SaveRuns.Save + AtomicFile.TemporarySuffix,
@@ -39,7 +28,7 @@ public sealed class SaveObstacleTests : IDisposable
         ];
         foreach (var name in names)
         {
-            foreach (var obstacle in Enum.GetValues<Obstacle>())
+            foreach (var obstacle in (Stray[])[Stray.WrongKind, Stray.DanglingLink, Stray.Pipe, Stray.LinkToDevice, Stray.LinkToFolder])
                 cases.Add(name, obstacle);
         }
 
@@ -48,11 +37,11 @@ public sealed class SaveObstacleTests : IDisposable
 
     [LinuxTheory]
     [MemberData(nameof(EveryNameAndObstacle))]
-    public void What_stands_in_the_way_of_the_save_is_moved_aside(string name, Obstacle obstacle)
+    public void What_stands_in_the_way_of_the_save_is_moved_aside(string name, Stray obstacle)
     {
         _runs.PlayUntil(1, 2);
         File.Delete(_runs[name]);
-        Place(obstacle, _runs[name]);
+        Strays.Place(obstacle, _runs[name], _elsewhere.Path);
 
         Assert.Equal(name == SaveRuns.Save ? 1 : 2, WithinPatience(() => _runs.PlayUntil(3, 4)));
 
@@ -69,7 +58,7 @@ public sealed class SaveObstacleTests : IDisposable
         Preferences.SetInt("cash", 1);
         _runs.RunOneSecond(game);
         Background.WaitUntil(() => _runs.Holds(SaveRuns.Save, 1));
-        Place(Obstacle.Pipe, _runs[SaveRuns.Save + AtomicFile.TemporarySuffix]);
+        Strays.Place(Stray.Pipe, _runs[SaveRuns.Save + AtomicFile.TemporarySuffix], _elsewhere.Path);
 
         Preferences.SetInt("cash", 2);
         _runs.RunOneSecond(game);
@@ -109,36 +98,8 @@ public sealed class SaveObstacleTests : IDisposable
         Assert.Empty(Directory.GetFiles(_runs.Folder, "*" + AtomicFile.TemporarySuffix));
     }
 
-    static FileKind KindOf(Obstacle obstacle) => obstacle == Obstacle.Folder ? FileKind.Folder : FileKind.Other;
+    static FileKind KindOf(Stray obstacle) => obstacle == Stray.WrongKind ? FileKind.Folder : FileKind.Other;
 
-    void Place(Obstacle obstacle, string path)
-    {
-        switch (obstacle)
-        {
-            case Obstacle.Folder:
-                Directory.CreateDirectory(path);
-                break;
-            case Obstacle.DanglingLink:
-                File.CreateSymbolicLink(path, _elsewhere["nowhere/at all"]);
-                break;
-            case Obstacle.Pipe:
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                    mkfifo.WaitForExit();
-                Assert.Equal(FileKind.Other, DiskFiles.KindOf(path));
-                break;
-            case Obstacle.LinkToDevice:
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case Obstacle.LinkToFolder:
-                Directory.CreateSymbolicLink(path, _elsewhere.Path);
-                break;
-        }
-    }
-
-    static T WithinPatience<T>(Func<T> play)
-    {
-        var playing = Task.Run(play);
-        Assert.True(playing.Wait(Patience), "The game is stuck on what stands in the way of its save.");
-        return playing.Result;
-    }
+    static T WithinPatience<T>(Func<T> play) =>
+        Strays.WithinPatience(play, Patience, "The game is stuck on what stands in the way of its save.");
 }

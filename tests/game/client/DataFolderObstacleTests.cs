@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Scrapfall.Tests;
 
 /// <summary>
@@ -26,16 +24,6 @@ public sealed class DataFolderObstacleTests : IDisposable
     readonly TemporaryFolder _elsewhere = new();
     readonly LoopbackServer _server = new();
 
-    public enum Obstacle
-    {
-        Pipe,
-        LinkToFile,
-        LinkToDevice,
-
-        /// <summary>A folder at a file's name, a file at a folder's.</summary>
-        WrongKind,
-    }
-
     public DataFolderObstacleTests() => _server.On("/api/report/upload", Reply.Result(new { }));
 
     public void Dispose()
@@ -44,15 +32,15 @@ public sealed class DataFolderObstacleTests : IDisposable
         _elsewhere.Dispose();
     }
 
-    public static TheoryData<string, Obstacle> EveryNameAndObstacle()
+    public static TheoryData<string, Stray> EveryNameAndObstacle()
     {
-        var cases = new TheoryData<string, Obstacle>();
+        var cases = new TheoryData<string, Stray>();
         var names = DataFiles.All.Where(entry => entry != DataFiles.Settings && entry != DataFiles.Log && entry != DataFiles.OlderLog)
             .Append(DataFiles.Patches.In("language"))
             .Select(entry => entry.Name);
         foreach (var name in names)
         {
-            foreach (var obstacle in Enum.GetValues<Obstacle>())
+            foreach (var obstacle in (Stray[])[Stray.Pipe, Stray.LinkToFile, Stray.LinkToDevice, Stray.WrongKind])
                 cases.Add(name, obstacle);
         }
 
@@ -61,7 +49,7 @@ public sealed class DataFolderObstacleTests : IDisposable
 
     [LinuxTheory]
     [MemberData(nameof(EveryNameAndObstacle))]
-    public void The_game_plays_and_saves_past_what_stands_at_a_name_and_keeps_it(string name, Obstacle obstacle)
+    public void The_game_plays_and_saves_past_what_stands_at_a_name_and_keeps_it(string name, Stray obstacle)
     {
         var isFolder = DataFiles.All.Any(entry => entry.Name == name && entry.IsFolder);
         var target = _elsewhere["target"];
@@ -73,7 +61,8 @@ public sealed class DataFolderObstacleTests : IDisposable
         }
 
         using var folder = new TemporaryFolder();
-        var (allocated, errors) = WithinPatience(() => Play(folder.Path, () => Place(obstacle, folder[name], target, isFolder)));
+        var (allocated, errors) =
+            WithinPatience(() => Play(folder.Path, () => Strays.Place(obstacle, folder[name], _elsewhere.Path, isFolder)));
 
         Assert.Empty(errors);
         Assert.Equal("kept", File.ReadAllText(target));
@@ -128,34 +117,6 @@ public sealed class DataFolderObstacleTests : IDisposable
         return (GC.GetTotalAllocatedBytes(precise: true) - before, errors);
     }
 
-    static void Place(Obstacle obstacle, string path, string target, bool isFolder)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        switch (obstacle)
-        {
-            case Obstacle.Pipe:
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                    mkfifo.WaitForExit();
-                break;
-            case Obstacle.LinkToFile:
-                File.CreateSymbolicLink(path, target);
-                break;
-            case Obstacle.LinkToDevice:
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case Obstacle.WrongKind when isFolder:
-                File.WriteAllText(path, "kept");
-                break;
-            case Obstacle.WrongKind:
-                Directory.CreateDirectory(path);
-                break;
-        }
-    }
-
-    static T WithinPatience<T>(Func<T> play)
-    {
-        var playing = Task.Run(play);
-        Assert.True(playing.Wait(Patience), "The game is stuck on what stands in its data folder.");
-        return playing.Result;
-    }
+    static T WithinPatience<T>(Func<T> play) =>
+        Strays.WithinPatience(play, Patience, "The game is stuck on what stands in its data folder.");
 }
