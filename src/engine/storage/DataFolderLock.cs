@@ -25,7 +25,7 @@ sealed class DataFolderLock : IDisposable
     /// <exception cref="DataFolderException">The folder cannot be written, or another game holds it.</exception>
     public DataFolderLock(string folder)
     {
-        _folder = Path.GetFullPath(folder);
+        _folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         _path = Path.Combine(_folder, LockFileName);
         try
         {

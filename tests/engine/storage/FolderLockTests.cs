@@ -8,7 +8,10 @@ public sealed class FolderLockTests : IDisposable
 {
     const string LockFile = "running.lock";
 
-    readonly SaveRuns _runs = new();
+    readonly TemporaryFolder _folder = new();
+    SaveRuns _runs;
+
+    public FolderLockTests() => _runs = new SaveRuns(_folder.Path);
 
     public enum Deleted
     {
@@ -16,15 +19,23 @@ public sealed class FolderLockTests : IDisposable
         Folder,
     }
 
-    public void Dispose() => _runs.Dispose();
+    public void Dispose()
+    {
+        _runs.Dispose();
+        _folder.Dispose();
+    }
 
     [LinuxTheory]
-    [InlineData(Deleted.LockFile)]
-    [InlineData(Deleted.Folder)]
-    public void A_game_whose_folder_another_copy_took_quits_without_writing_over_it(Deleted deleted)
+    [InlineData(Deleted.LockFile, "")]
+    [InlineData(Deleted.Folder, "")]
+    [InlineData(Deleted.LockFile, "/")]
+    public void A_game_whose_folder_another_copy_took_quits_without_writing_over_it(Deleted deleted, string named)
     {
+        // The folder as the player may name it, with a separator at the end.
+        _runs.Dispose();
+        _runs = new SaveRuns(_folder.Path + named);
         _runs.PlayUntil(1);
-        var game = _runs.Start();
+        using var game = _runs.Start();
         Preferences.SetInt("cash", 2);
         _runs.RunOneSecond(game);
         Background.WaitUntil(() => _runs.Holds(SaveRuns.Save, 2));
