@@ -1,8 +1,8 @@
 namespace Scrapfall.Tests;
 
 /// <summary>
-/// Whatever stands at one of the save's names, the game starts, saves and quits at once, and keeps what stood there. Only
-/// regular files are read or replaced.
+/// Whatever stands at one of the save's names or the lock file's, the game starts, saves and quits at once, and keeps what
+/// stood there. Only regular files are read or replaced, and nothing that a link leads to.
 /// </summary>
 public sealed class SaveObstacleTests : IDisposable
 {
@@ -24,11 +24,11 @@ public sealed class SaveObstacleTests : IDisposable
         string[] names =
         [
             SaveRuns.Save, SaveRuns.OlderSave, SaveRuns.StartSave, SaveRuns.Save + AtomicFile.TemporarySuffix,
-            SaveRuns.OlderSave + AtomicFile.TemporarySuffix, SaveRuns.StartSave + AtomicFile.TemporarySuffix,
+            SaveRuns.OlderSave + AtomicFile.TemporarySuffix, SaveRuns.StartSave + AtomicFile.TemporarySuffix, DataFiles.Lock.Name,
         ];
         foreach (var name in names)
         {
-            foreach (var obstacle in (Stray[])[Stray.WrongKind, Stray.DanglingLink, Stray.Pipe, Stray.LinkToDevice, Stray.LinkToFolder])
+            foreach (var obstacle in Enum.GetValues<Stray>())
                 cases.Add(name, obstacle);
         }
 
@@ -41,6 +41,7 @@ public sealed class SaveObstacleTests : IDisposable
     {
         _runs.PlayUntil(1, 2);
         File.Delete(_runs[name]);
+        File.WriteAllText(Strays.TargetIn(_elsewhere.Path), "kept");
         Strays.Place(obstacle, _runs[name], _elsewhere.Path);
 
         Assert.Equal(name == SaveRuns.Save ? 1 : 2, WithinPatience(() => _runs.PlayUntil(3, 4)));
@@ -49,6 +50,8 @@ public sealed class SaveObstacleTests : IDisposable
         Assert.Equal(KindOf(obstacle), DiskFiles.KindOf(_runs[name + ".in-the-way-1"]));
         Assert.Empty(_runs.Errors);
         Assert.Equal(4, WithinPatience(() => _runs.PlayUntil(5)));
+        Assert.Equal("kept", File.ReadAllText(Strays.TargetIn(_elsewhere.Path)));
+        Assert.Single(Directory.GetFileSystemEntries(_elsewhere.Path));
     }
 
     [LinuxFact]
