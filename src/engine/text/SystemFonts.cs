@@ -32,6 +32,9 @@ static class SystemFonts
         var files = folders.Where(Directory.Exists)
             .SelectMany(folder => Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true }))
             .Where(file => Path.GetExtension(file) is ".ttf" or ".otf" or ".ttc")
+
+            // Opening a pipe or a device would wait for ever; a link to a font file is a font file.
+            .Where(file => DiskFiles.KindOf(file, followLinks: true) == FileKind.File)
             .OrderByDescending(file => file.Contains("Sans", StringComparison.Ordinal))
             .ThenByDescending(file => file.Contains("Bold.", StringComparison.Ordinal));
 
