@@ -13,8 +13,13 @@ public sealed class StartCopyTests : IDisposable
     public void A_folder_at_the_start_copys_temporary_name_is_moved_aside()
     {
         _runs.PlayUntil(1);
-        Directory.CreateDirectory(_runs[SaveRuns.StartSave + AtomicFile.TemporarySuffix]);
-        PlayWithSecretInStartCopy(_runs, block: () => null);
+
+        // It comes while the run plays, after the start copy was kept.
+        PlayWithSecretInStartCopy(_runs, block: () =>
+        {
+            Directory.CreateDirectory(_runs[SaveRuns.StartSave + AtomicFile.TemporarySuffix]);
+            return null;
+        });
         Assert.True(Directory.Exists(_runs[SaveRuns.StartSave + AtomicFile.TemporarySuffix + ".in-the-way-1"]));
     }
 
