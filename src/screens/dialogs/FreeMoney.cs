@@ -29,8 +29,14 @@ public sealed class FreeMoney : Component
 
     protected override void OnStart() => StartRoutine(ComeAndGo());
 
-    /// <summary>Hidden too, so that the bubble never comes with the amount of its last visit.</summary>
-    protected override void OnFrame() => cashText.ShowAmount(Wallet.IncomeOf(IncomeHours));
+    /// <summary>While the bubble is shown, its cash follows the rate.</summary>
+    protected override void OnFrame()
+    {
+        if (Bubble.Enabled)
+            ShowCash();
+    }
+
+    void ShowCash() => cashText.ShowAmount(Wallet.IncomeOf(IncomeHours));
 
     IEnumerator<Wait> ComeAndGo()
     {
@@ -40,6 +46,9 @@ public sealed class FreeMoney : Component
             while (DataController.Ins.Car4Level.Load() < 1)
                 yield return Wait.Frame;
             yield return Wait.Seconds(HiddenSeconds);
+
+            // Never with the amount of its last visit, not even for the frame in which it comes.
+            ShowCash();
             Bubble.Enabled = true;
             yield return Wait.Seconds(ShownSeconds);
         }
