@@ -136,15 +136,5 @@ public sealed class GameEndingTests(ITestOutputHelper output) : IDisposable
         WaitUntil(() => File.GetLastWriteTimeUtc(_folder[Save]) > written);
     }
 
-    static void WaitUntil(Func<bool> condition)
-    {
-        if (!SpinWait.SpinUntil(() => condition() || !Sleep(), Patience))
-            throw new TimeoutException("The game did not get there in time.");
-    }
-
-    static bool Sleep()
-    {
-        Thread.Sleep(100);
-        return true;
-    }
+    static void WaitUntil(Func<bool> condition) => Polling.WaitUntil(condition, Patience);
 }

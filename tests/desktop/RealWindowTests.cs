@@ -234,15 +234,5 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         return making.ExitCode == 0;
     }
 
-    static void WaitUntil(Func<bool> condition)
-    {
-        if (!SpinWait.SpinUntil(() => condition() || !Sleep(), Patience))
-            throw new TimeoutException("The game did not get there in time.");
-    }
-
-    static bool Sleep()
-    {
-        Thread.Sleep(200);
-        return true;
-    }
+    static void WaitUntil(Func<bool> condition) => Polling.WaitUntil(condition, Patience);
 }

@@ -51,7 +51,7 @@ public sealed class SilentBusTests : IDisposable
 
         // The line that says which video driver started comes once the window is open.
         var log = _folder["scrapfall.log"];
-        var started = SpinWait.SpinUntil(() => Log(log).Contains(" started on x11", StringComparison.Ordinal) || !Sleep(), Patience);
+        var started = Polling.Until(() => Log(log).Contains(" started on x11", StringComparison.Ordinal), Patience);
         Assert.True(started, $"No window opened. The log holds: {Log(log)}");
         Assert.Contains("The session bus has not answered in 3 s", Log(log));
         Assert.False(_game.HasExited);
@@ -87,11 +87,5 @@ public sealed class SilentBusTests : IDisposable
         {
             return "";
         }
-    }
-
-    static bool Sleep()
-    {
-        Thread.Sleep(200);
-        return true;
     }
 }
