@@ -29,7 +29,7 @@ public sealed class DataGateTests : IDisposable
     public static TheoryData<string, Stray> EveryEntryAndObstacle()
     {
         var cases = new TheoryData<string, Stray>();
-        foreach (var entry in DataFiles.All.Where(entry => entry != DataFiles.Settings))
+        foreach (var entry in DataFiles.Gated.Where(entry => entry != DataFiles.Settings))
         {
             foreach (var obstacle in (Stray[])[Stray.Pipe, Stray.LinkToFile, Stray.LinkToDevice, Stray.LinkToFolder, Stray.WrongKind])
                 cases.Add(entry.Name, obstacle);
@@ -42,7 +42,7 @@ public sealed class DataGateTests : IDisposable
     [MemberData(nameof(EveryEntryAndObstacle))]
     public void What_stands_at_a_name_is_moved_aside_unread_and_the_write_goes_around_it(string name, Stray obstacle)
     {
-        var entry = DataFiles.All.Single(entry => entry.Name == name);
+        var entry = DataFiles.Gated.Single(entry => entry.Name == name);
         var file = entry.IsFolder ? entry.In("file") : entry;
         Strays.Place(obstacle, _gate.PathOf(entry), _elsewhere.Path, entry.IsFolder);
 

@@ -35,7 +35,7 @@ public sealed class DataFolderObstacleTests : IDisposable
     public static TheoryData<string, Stray> EveryNameAndObstacle()
     {
         var cases = new TheoryData<string, Stray>();
-        var names = DataFiles.All.Where(entry => entry != DataFiles.Settings && entry != DataFiles.Log && entry != DataFiles.OlderLog)
+        var names = DataFiles.Gated.Where(entry => entry != DataFiles.Settings && entry != DataFiles.Log && entry != DataFiles.OlderLog)
             .Append(DataFiles.Patches.In("language"))
             .Select(entry => entry.Name);
         foreach (var name in names)
@@ -51,7 +51,7 @@ public sealed class DataFolderObstacleTests : IDisposable
     [MemberData(nameof(EveryNameAndObstacle))]
     public void The_game_plays_and_saves_past_what_stands_at_a_name_and_keeps_it(string name, Stray obstacle)
     {
-        var isFolder = DataFiles.All.Any(entry => entry.Name == name && entry.IsFolder);
+        var isFolder = DataFiles.Gated.Any(entry => entry.Name == name && entry.IsFolder);
         var target = _elsewhere["target"];
         File.WriteAllText(target, "kept");
         if (_allocatedWithoutObstacle is null)
@@ -83,13 +83,11 @@ public sealed class DataFolderObstacleTests : IDisposable
         using var folder = new TemporaryFolder();
         WithinPatience(() => Play(folder.Path, arrange: null));
 
-        DataFile[] named = [.. DataFiles.All, DataFiles.Save, DataFiles.OlderSave, DataFiles.StartSave, DataFiles.Lock];
         var everything = new EnumerationOptions { AttributesToSkip = 0, RecurseSubdirectories = true };
         var found = Directory.EnumerateFileSystemEntries(folder.Path, "*", everything)
             .Select(entry => Path.GetRelativePath(folder.Path, entry).Replace('\\', '/')).ToList();
         Assert.Contains(DataFiles.Session.Name, found);
-        Assert.All(found, name => Assert.True(
-            named.Any(entry => entry.Name == name || (entry.IsFolder && name.StartsWith(entry.Name + "/", StringComparison.Ordinal))),
+        Assert.All(found, name => Assert.True(DataFiles.Named(name) is not null,
             $"{name} is not in the list of the data folder's files."));
     }
 

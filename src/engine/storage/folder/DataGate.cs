@@ -14,10 +14,29 @@ public sealed partial class DataGate(string root)
     /// <summary>Held while the way to a name is cleared, which the background writer does too; never while writing.</summary>
     static readonly Lock Clearing = new();
 
-    /// <summary>The gate of the running game's data folder.</summary>
-    public static DataGate Current => new(App.DataFolder);
+    static DataGate? _current;
+
+    /// <summary>The gate of the running game's data folder, the same one for as long as the folder is.</summary>
+    public static DataGate Current
+    {
+        get
+        {
+            var folder = App.DataFolder;
+            return _current is { } gate && gate.Root == folder ? gate : _current = new DataGate(folder);
+        }
+    }
+
+    /// <summary>The data folder, as it was named.</summary>
+    public string Root => root;
 
     public string PathOf(DataFile entry) => Path.Combine(root, entry.Name);
+
+    /// <summary>The entry that a full path in this data folder stands for; null for a path elsewhere, or for none of the game's.</summary>
+    public DataFile? Find(string path)
+    {
+        var name = Path.GetRelativePath(Path.GetFullPath(root), Path.GetFullPath(path)).Replace('\\', '/');
+        return name.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(name) ? null : DataFiles.Named(name);
+    }
 
     /// <summary>The whole file, or null when there is none: something other than a regular file there is moved aside.</summary>
     /// <exception cref="TooLargeException">The file holds more than its limit.</exception>
@@ -32,6 +51,30 @@ public sealed partial class DataGate(string root)
         try
         {
             return DiskFiles.Read(path, file.LimitBytes, file.FollowsLinks);
+        }
+        catch (NotAFileException) when (!file.FollowsLinks)
+        {
+            lock (Clearing)
+                Obstacles.Clear(path);
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The file to read as it comes, in constant memory, or null when there is none: as <see cref="Read"/>, for a file that
+    /// may be as large as a patch.
+    /// </summary>
+    /// <exception cref="TooLargeException">The file holds more than its limit.</exception>
+    public Stream? OpenRead(DataFile file)
+    {
+        var path = PathOf(file);
+        if (Pending.Holds(path, out var waiting))
+            return waiting is null ? null : new MemoryStream(waiting, writable: false);
+        if (!FoldersStand(file))
+            return null;
+        try
+        {
+            return DiskFiles.OpenRead(path, file.LimitBytes, file.FollowsLinks);
         }
         catch (NotAFileException) when (!file.FollowsLinks)
         {

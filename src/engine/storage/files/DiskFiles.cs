@@ -27,33 +27,41 @@ public static class DiskFiles
     /// <exception cref="TooLargeException">The file holds more than <paramref name="limitBytes"/>.</exception>
     public static byte[]? Read(string path, int limitBytes, bool followLinks = false)
     {
-        using var handle = Open(path, followLinks);
+        using var handle = Open(path, limitBytes, followLinks);
         if (handle is null)
             return null;
 
-        var buffer = new byte[Math.Min(limitBytes, 64 * 1024) + 1];
+        // The size comes first, so that memory is taken for what the file holds; one byte more tells a file that grew since.
+        var buffer = new byte[RandomAccess.GetLength(handle) + 1];
         var length = 0;
-        while (true)
-        {
-            if (length == buffer.Length)
-            {
-                if (length > limitBytes)
-                    throw new TooLargeException(path, limitBytes);
-                Array.Resize(ref buffer, (int)Math.Min((long)buffer.Length * 2, limitBytes + 1L));
-            }
-
-            var read = RandomAccess.Read(handle, buffer.AsSpan(length), length);
-            if (read == 0)
-                return buffer[..length];
+        while (length < buffer.Length && RandomAccess.Read(handle, buffer.AsSpan(length), length) is var read and > 0)
             length += read;
-        }
+        if (length > limitBytes || length == buffer.Length)
+            throw new TooLargeException(path, limitBytes);
+        return buffer[..length];
     }
+
+    /// <summary>A regular file to read as it comes, in constant memory, or null when the name holds nothing.</summary>
+    /// <exception cref="NotAFileException">The name holds something else than a regular file.</exception>
+    /// <exception cref="TooLargeException">The file holds more than <paramref name="limitBytes"/>.</exception>
+    public static Stream? OpenRead(string path, long limitBytes, bool followLinks = false) =>
+        Open(path, limitBytes, followLinks) is { } handle ? new BoundedStream(new FileStream(handle, FileAccess.Read, 0), path, limitBytes) : null;
 
     /// <summary>Makes a rename in the folder survive a power cut, where the system can tell a folder to do so.</summary>
     public static void SyncFolder(string folder)
     {
         if (!OperatingSystem.IsWindows())
             PosixFiles.SyncFolder(folder);
+    }
+
+    /// <summary>Opens a regular file for reading, refusing it at once when it holds more than the limit.</summary>
+    static SafeFileHandle? Open(string path, long limitBytes, bool followLinks)
+    {
+        var handle = Open(path, followLinks);
+        if (handle is null || RandomAccess.GetLength(handle) is var size && size <= limitBytes)
+            return handle;
+        handle.Dispose();
+        throw new TooLargeException(path, limitBytes, size);
     }
 
     static SafeFileHandle? Open(string path, bool followLinks)

@@ -58,9 +58,36 @@ public static class DataFiles
     public static readonly DataFile Lock = DataFile.File("running.lock", 0);
 
     /// <summary>Every fixed entry that the gate serves, for checks that cover them all.</summary>
-    public static IReadOnlyList<DataFile> All { get; } =
+    public static IReadOnlyList<DataFile> Gated { get; } =
     [
         Settings, Log, OlderLog, GameService, Events, PendingEvents, ServiceConfig, ServiceParam, Session, Patches, PatchIndex,
         Downloads, Credentials,
     ];
+
+    /// <summary>Every fixed entry of the data folder: those that the gate serves, the save with its copies, and the lock.</summary>
+    public static IReadOnlyList<DataFile> Everything { get; } = [.. Gated, Save, OlderSave, StartSave, Lock];
+
+    /// <summary>
+    /// The entry that a name under the data folder stands for ('/' between its parts): a fixed one, or a file of one of the
+    /// folders; null for a name that is none of the game's.
+    /// </summary>
+    public static DataFile? Named(string name)
+    {
+        foreach (var entry in Everything)
+        {
+            if (entry.Name == name)
+                return entry;
+        }
+
+        var at = name.LastIndexOf('/');
+        if (at <= 0)
+            return null;
+        foreach (var folder in Gated)
+        {
+            if (folder.IsFolder && name.AsSpan(0, at).SequenceEqual(folder.Name) && DataFile.IsFileName(name[(at + 1)..]))
+                return folder.In(name[(at + 1)..]);
+        }
+
+        return null;
+    }
 }
