@@ -52,7 +52,7 @@ public sealed partial class ModMenu : IUpdateListener
 
     public void OnFindPatchUpdate(string? info, float size)
     {
-        Log.Info($"Found patches of {NumberText.Of(size)} bytes in all: \"{info}\"");
+        Log.Info($"Found patches of {NumberText.Of(size)} bytes in all: \"{Log.Quote(info ?? "")}\"");
         hasPatch = PatchDownloading;
         UpdateManager.Ins.GotoPatchUpdate();
     }

@@ -4,10 +4,12 @@ namespace LumPlugin.Update;
 
 /// <summary>
 /// Works through one set of patches, an entry at a time, and records each in the local index as soon as it is in place. The
+/// files are written off the main thread, in the order asked, and the set counts as done once the disk has them all. The
 /// first failure ends it.
 /// </summary>
 sealed class PatchDownload(UpdateManager updater, PatchIndex local, PatchIndex server, OrderedDictionary<string, Patch> set)
 {
+    readonly List<Task> _writes = [];
     WebRequest? _fetch;
     int _finished;
     bool _ended;
@@ -33,16 +35,28 @@ sealed class PatchDownload(UpdateManager updater, PatchIndex local, PatchIndex s
                 return;
             }
 
-            DataGate.Current.Delete(file);
+            _writes.Add(DataGate.Current.DeleteSoon(file, awaited: true));
             Record(name, patch);
         }
 
         local.Version = updater.VersionCode;
         local.PatchVersion = server.PatchVersion;
-        local.WriteToFile();
-        ResManager.Ins.ReadDownloadDir();
-        updater.Listener?.OnPatchDownloadFinish();
-        updater.CheckUpdate();
+        _writes.Add(local.WriteToFile());
+        updater.StartRoutine(FinishOnDisk());
+    }
+
+    IEnumerator<Wait> FinishOnDisk()
+    {
+        var written = Task.WhenAll(_writes);
+        yield return Wait.Until(() => written.IsCompleted);
+        Attempt(() =>
+        {
+            if (written.Exception?.InnerException is { } failure)
+                throw failure;
+            ResManager.Ins.ReadDownloadDir();
+            updater.Listener?.OnPatchDownloadFinish();
+            updater.CheckUpdate();
+        });
     }
 
     void Fetch(string name, Patch patch)
@@ -73,7 +87,7 @@ sealed class PatchDownload(UpdateManager updater, PatchIndex local, PatchIndex s
         if (!MD5Util.GetMD5(bytes).EqualIgnoreCase(patch.MD5))
             throw new InvalidDataException($"{name} does not match its digest.");
 
-        DataGate.Current.Write(PatchFolder.Named(name), bytes);
+        _writes.Add(DataGate.Current.WriteSoon(PatchFolder.Named(name), bytes, awaited: true));
         Record(name, patch);
         Continue();
     }
@@ -82,7 +96,7 @@ sealed class PatchDownload(UpdateManager updater, PatchIndex local, PatchIndex s
     {
         Report(name, 1);
         local.UpdatePatch(name, patch);
-        local.WriteToFile();
+        _writes.Add(local.WriteToFile());
         _finished++;
     }
 

@@ -59,6 +59,6 @@ static class PatchFolder
     static void Empty()
     {
         foreach (var (_, file) in ResManager.Ins.DownloadedFiles.OrderBy(entry => entry.Key == UpdateManager.INDEX_FILE_NAME))
-            DataGate.Current.Delete(file);
+            DataGate.Current.DeleteSoon(file);
     }
 }

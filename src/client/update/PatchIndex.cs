@@ -59,8 +59,10 @@ public sealed class PatchIndex()
         && FilterUpdatePatch(this, server).All(entry =>
             entry.Value.NeedDelete && Patches.TryGetValue(entry.Key, out var held) && held.NeedDelete);
 
+    /// <summary>Writes the index off the main thread, after the patches written before it.</summary>
+    /// <returns>Done once the index is on disk; faulted with what stopped it.</returns>
     /// <exception cref="InvalidDataException">The index would be too large to be read at the next start.</exception>
-    public void WriteToFile()
+    public Task WriteToFile()
     {
         var json = new JObject
         {
@@ -72,7 +74,7 @@ public sealed class PatchIndex()
         var cipherText = DESUtil.Encrypt(json.ToString(), DESKey.DefaultKey, DESKey.DefaultIV);
         if (cipherText.Length > LargestFileBytes)
             throw new InvalidDataException($"The patch index would be over {LargestFileBytes / 1024} KiB.");
-        DataGate.Current.Write(DataFiles.PatchIndex, Encoding.ASCII.GetBytes(cipherText));
+        return DataGate.Current.WriteSoon(DataFiles.PatchIndex, Encoding.ASCII.GetBytes(cipherText), awaited: true);
     }
 
     /// <summary>A patch that cannot be read counts as altered, and is fetched again.</summary>

@@ -62,7 +62,7 @@ public static class Localization
             return null;
         if (!Enum.IsDefined(typeof(LanguageEnum), file.Text.Trim()))
         {
-            Log.Error($"{LanguageFile} names no language: {file.Text}");
+            Log.Error($"{LanguageFile} names no language: {Log.Quote(file.Text)}");
             return null;
         }
 

@@ -18,6 +18,10 @@ sealed class CachedDownload(DataFile folder, string prefix, string url, long lar
         : WebAddress.IsHttp(url) ? WebRequest.Get(url, TimeoutSeconds, Largest)
         : WebRequest.Refused("Only http and https addresses are fetched");
 
+    /// <summary>
+    /// Keeps the download, written off the main thread: whether it is stored as far as the game can tell, since reads see
+    /// it at once. A write that fails on the disk later is logged, and the address is fetched again next time.
+    /// </summary>
     public bool Save(WebRequest request)
     {
         if (DataGate.Current.Exists(_file))
@@ -26,7 +30,7 @@ sealed class CachedDownload(DataFile folder, string prefix, string url, long lar
             return false;
         try
         {
-            DataGate.Current.Write(_file, request.Bytes);
+            DataGate.Current.WriteSoon(_file, request.Bytes);
             return true;
         }
         catch (Exception error) when (error.IsFileError())

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Scrapfall.Engine;
 
 /// <summary>How a run ends: in order from its own thread, or between frames from another one when that one is stuck.</summary>
@@ -8,9 +10,6 @@ public sealed partial class GameLoop
     /// seconds, which must hold this and the save.
     /// </summary>
     static readonly TimeSpan LongestCredentialWait = TimeSpan.FromSeconds(1);
-
-    /// <summary>A file rewritten in the background is small; a disk that takes longer than this is left to finish alone.</summary>
-    static readonly TimeSpan LongestBackgroundWrite = TimeSpan.FromSeconds(0.5);
 
     /// <summary>Quits in order: tells the game, destroys it, and saves.</summary>
     public void Dispose()
@@ -24,8 +23,10 @@ public sealed partial class GameLoop
         Scene.Broadcast(component => component.Quit());
         Scene.Clear(includingKept: true);
 
-        // What was left to be written in the background belongs to this game, whose hold on the folder ends here.
-        DataGate.WaitForWrites(LongestBackgroundWrite);
+        // What was left to be written in the background belongs to this game, whose hold on the folder ends here: it is
+        // let finish with the same patience as the save, which a quit signal bounds while the disk moves. Whatever is asked
+        // for after the hold ends is refused.
+        DataGate.WaitForWrites(Timeout.InfiniteTimeSpan);
         Preferences.Dispose();
         RunNumber++;
         _current = null;

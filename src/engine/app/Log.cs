@@ -6,6 +6,9 @@ namespace Scrapfall.Engine;
 public static class Log
 {
     const int RepeatsShown = 10;
+
+    /// <summary>The most of a value from outside that a line quotes: enough to tell what it was.</summary>
+    public const int QuotedCharacters = 200;
     const int ProblemsRemembered = 1000;
 
     static readonly Lock Gate = new();
@@ -26,6 +29,22 @@ public static class Log
     {
         if (Count(text) == 1)
             Write(LogLevel.Error, text);
+    }
+
+    /// <summary>Reports a warning the first time it happens in this run.</summary>
+    public static void WarningOnce(string text)
+    {
+        if (Count(text) == 1)
+            Write(LogLevel.Warning, text);
+    }
+
+    /// <summary>A value from outside, such as a file's text or a reply, as a line quotes it: cut short, so none floods the log.</summary>
+    public static string Quote(string value)
+    {
+        if (value.Length <= QuotedCharacters)
+            return value;
+        var cut = char.IsHighSurrogate(value[QuotedCharacters - 1]) ? QuotedCharacters - 1 : QuotedCharacters;
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{value[..cut]}… ({value.Length} characters)");
     }
 
     /// <summary>Runs a callback so that its failure is logged and harms nothing else.</summary>

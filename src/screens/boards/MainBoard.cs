@@ -42,5 +42,5 @@ public sealed class MainBoard : UIBehaviour
     });
 
     static void Report(string service, string step, JToken? reply = null) =>
-        Log.Info($"The debug board's {service} test: {step}, with the reply \"{reply}\".");
+        Log.Info($"The debug board's {service} test: {step}, with the reply \"{Log.Quote(reply?.ToString() ?? "")}\".");
 }

@@ -60,6 +60,7 @@ public sealed class UpdateTests : LoopbackTest
         index.UpdatePatch("gone", new Patch(3, 0.25f, null));
 
         index.WriteToFile();
+        Assert.True(DataGate.WaitForWrites(TimeSpan.FromSeconds(30)));
 
         var expected = """
             {"Version":12,"PatchVersion":3,"PatchBaseURL":null,"Patches":
@@ -255,6 +256,8 @@ public sealed class UpdateTests : LoopbackTest
 
         Restart(build);
 
+        // The patches go off the main thread.
+        Assert.True(DataGate.WaitForWrites(TimeSpan.FromSeconds(30)));
         Assert.Empty(Folder);
         Assert.Null(UResources.ReqFile("a"));
         Assert.Equal(0, UpdateManager.Ins.PatchVersionCode);

@@ -102,8 +102,11 @@ public sealed class ResManagerTests : IDisposable
 
         Assert.True(UResources.SaveAsset(DataFiles.Downloads, "7", url, download));
         Assert.True(UResources.SaveAsset(DataFiles.Downloads, "7", url, UResources.LoadStreamingAsset("DESKey.json")));
-        Assert.Equal(download.Bytes, File.ReadAllBytes(copy));
         Assert.Equal(download.Bytes, UResources.LoadAsset(DataFiles.Downloads, "7", url).Bytes);
+
+        // It is written off the main thread.
+        Assert.True(DataGate.WaitForWrites(TimeSpan.FromSeconds(30)));
+        Assert.Equal(download.Bytes, File.ReadAllBytes(copy));
 
         Assert.True(UResources.RemoveAsset(DataFiles.Downloads, "7", url));
         Assert.False(File.Exists(copy));

@@ -81,6 +81,66 @@ public sealed class FolderLockTests : IDisposable
         Assert.Equal(2, _runs.PlayUntil(3));
     }
 
+    [LinuxFact]
+    public async Task A_game_whose_folder_another_copy_took_deletes_writes_and_moves_aside_nothing_of_that_copys()
+    {
+        var gate = new DataGate(_runs.Folder);
+        var events = DataFiles.Events.In("1");
+        _runs.PlayUntil(1);
+        using var game = _runs.Start();
+        gate.Write(events, "[1]"u8);
+
+        Delete(Deleted.LockFile);
+        using var other = TakeAsAnotherCopy();
+        using var elsewhere = new TemporaryFolder();
+        Strays.Place(Stray.Pipe, gate.PathOf(DataFiles.Session), elsewhere.Path);
+
+        Assert.Throws<FolderTakenException>(() => gate.Delete(events));
+        Assert.Throws<FolderTakenException>(() => gate.Write(DataFiles.ServiceParam, "{}"u8));
+        await Assert.ThrowsAsync<FolderTakenException>(() => gate.DeleteSoon(events, awaited: true));
+        Assert.Null(gate.Read(DataFiles.Session));
+
+        Assert.Equal("[1]", File.ReadAllText(gate.PathOf(events)));
+        Assert.False(File.Exists(gate.PathOf(DataFiles.ServiceParam)));
+        Assert.Equal(FileKind.Other, DiskFiles.KindOf(gate.PathOf(DataFiles.Session)));
+        Assert.Empty(Directory.GetFileSystemEntries(_runs.Folder, "*.in-the-way-*", SearchOption.AllDirectories));
+    }
+
+    [LinuxFact]
+    public void A_data_folder_deleted_under_the_game_is_made_again_for_the_next_file_of_any_kind()
+    {
+        var gate = new DataGate(_runs.Folder);
+        _runs.PlayUntil(1);
+        using (_runs.Start())
+        {
+            Delete(Deleted.Folder);
+            gate.Write(DataFiles.Session, "{}"u8);
+
+            Assert.Equal("{}", File.ReadAllText(gate.PathOf(DataFiles.Session)));
+            Assert.Throws<IOException>(TakeAsAnotherCopy);
+        }
+
+        Assert.Empty(_runs.Errors);
+    }
+
+    [Fact]
+    public void Nothing_is_changed_in_the_folder_once_the_game_has_let_go_of_it()
+    {
+        var gate = new DataGate(_runs.Folder);
+        using (_runs.Start())
+            gate.Write(DataFiles.Session, "{}"u8);
+
+        Assert.Throws<FolderLetGoException>(() => gate.Write(DataFiles.ServiceParam, "{}"u8));
+        Assert.Throws<FolderLetGoException>(() => gate.Delete(DataFiles.Session));
+        Assert.False(File.Exists(gate.PathOf(DataFiles.ServiceParam)));
+        Assert.True(File.Exists(gate.PathOf(DataFiles.Session)));
+
+        // A game that takes the folder again may change it again.
+        using (_runs.Start())
+            gate.Write(DataFiles.ServiceParam, "{}"u8);
+        Assert.True(File.Exists(gate.PathOf(DataFiles.ServiceParam)));
+    }
+
     [Fact]
     public void The_probes_that_killed_starts_left_behind_are_cleared()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Scrapfall.Tests;
@@ -45,19 +46,23 @@ public sealed class SaveBoundsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(20)]
-    [InlineData(PreferenceFile.LimitBytes + 1)]
-    public void Copies_set_aside_again_and_again_stay_within_bounds_and_the_newest_is_kept(int length)
+    [InlineData(20, Obstacles.KeptEntries)]
+    [InlineData(PreferenceFile.LimitBytes + 1, (int)(Obstacles.KeptBytes / (PreferenceFile.LimitBytes + 1)))]
+    public void Copies_set_aside_again_and_again_stay_within_bounds_and_those_set_aside_last_are_kept(int length, int kept)
     {
         for (var run = 1; run <= 12; run++)
         {
+            // Each later copy holds older contents, as a file restored from a backup would: what was set aside last stays.
             var junk = new string((char)('a' + run), length);
             File.WriteAllText(_runs[SaveRuns.Save], junk);
+            File.SetLastWriteTimeUtc(_runs[SaveRuns.Save], new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddDays(-run));
             _runs.PlayUntil(run);
 
             var setAside = new DirectoryInfo(_runs.Folder).GetFiles("*.damaged-*");
-            Assert.InRange(setAside.Length, 1, 8);
-            Assert.InRange(setAside.Sum(file => file.Length), 0, (8 * 1024 * 1024) + length);
+            Assert.Equal(
+                Enumerable.Range(Math.Max(1, run - kept + 1), Math.Min(run, kept)).Select(number => $"{SaveRuns.Save}.damaged-{number}"),
+                setAside.Select(file => file.Name).OrderBy(name => int.Parse(name[(name.LastIndexOf('-') + 1)..], CultureInfo.InvariantCulture)));
+            Assert.InRange(setAside.Sum(file => file.Length), 0, Obstacles.KeptBytes);
             Assert.Equal(junk, _runs.Read($"{SaveRuns.Save}.damaged-{run}"));
         }
     }

@@ -29,7 +29,7 @@ public sealed partial class WsClient
         }
         catch (Exception exception) when (exception is JsonException or FormatException or CryptographicException)
         {
-            Log.Error($"[WS] A message from the server is malformed: \"{text}\"");
+            Log.Error($"[WS] A message from the server is malformed: \"{Log.Quote(text)}\"");
             Log.Exception(exception);
         }
     }

@@ -18,8 +18,7 @@ public static class AtomicFile
         var folder = Path.GetDirectoryName(Path.GetFullPath(files[0].Path))!;
 
         // A game that has lost its data folder to another copy must not write over that copy's files.
-        DataFolderLock.ConfirmFor(folder);
-        MakeFolder(folder);
+        Folders.Make(folder);
         var written = new List<string>(files.Count);
         WriteProgress.Begin();
         try
@@ -44,26 +43,6 @@ public static class AtomicFile
             WriteProgress.End();
             foreach (var temporary in written)
                 DeleteIfFile(temporary);
-        }
-    }
-
-    /// <summary>Makes the folder and those it is in where they are missing, each on disk before a file is renamed into it.</summary>
-    static void MakeFolder(string folder)
-    {
-        if (Directory.Exists(folder))
-            return;
-        var parent = Path.GetDirectoryName(folder);
-        if (parent is not null)
-            MakeFolder(parent);
-        Directory.CreateDirectory(folder);
-        try
-        {
-            if (parent is not null)
-                DiskFiles.SyncFolder(parent);
-        }
-        catch (IOException)
-        {
-            // A folder above the data folder may be one that the player can pass through but not read, nor so flush.
         }
     }
 

@@ -10,10 +10,13 @@ namespace Scrapfall.Engine;
 static unsafe class PosixFiles
 {
     const int AtWorkingFolder = -100, AtSymlinkNoFollow = 0x100, AtEmptyPath = 0x1000, StatxType = 1;
+
+    /// <summary>The kind, the number of names and the change time.</summary>
+    const uint StatusMask = 0x1 | 0x4 | 0x80;
     const int NoSuchEntry = 2, Interrupted = 4, NotAFolder = 20, Invalid = 22, SharedLock = 1, NoWait = 4;
     const ushort TypeMask = 0xF000, RegularType = 0x8000, FolderType = 0x4000;
 
-    static readonly int ReadFlags, FolderFlags, NoFollowFlag, NotSupported;
+    static readonly int ReadFlags, AppendFlags, FolderFlags, NoFollowFlag, NotSupported;
 
     static PosixFiles()
     {
@@ -25,6 +28,7 @@ static unsafe class PosixFiles
             NoFollowFlag = arm ? 0x8000 : 0x20000;
             FolderFlags = (arm ? 0x4000 : 0x10000) | 0x80000;
             NotSupported = 95;
+            AppendFlags = ReadFlags | NoFollowFlag | 0x1 | 0x400;
         }
         else
         {
@@ -32,6 +36,7 @@ static unsafe class PosixFiles
             NoFollowFlag = 0x100;
             FolderFlags = 0x100000 | 0x1000000;
             NotSupported = 45;
+            AppendFlags = ReadFlags | NoFollowFlag | 0x1 | 0x8;
         }
     }
 
@@ -40,6 +45,51 @@ static unsafe class PosixFiles
     {
         var mode = ModeOf(path, followLinks);
         return mode is null ? FileKind.Missing : Kind(mode.Value);
+    }
+
+    /// <summary>
+    /// What the name holds itself, how many names the entry has, and when it last changed, a rename among them; null when
+    /// there is nothing at the name.
+    /// </summary>
+    public static EntryStatus? StatusOf(string path)
+    {
+        var name = NullEnded(path);
+        var status = stackalloc byte[256];
+        int result;
+        fixed (byte* text = name)
+            result = OperatingSystem.IsLinux() ? LibC.StatX(AtWorkingFolder, text, AtSymlinkNoFollow, StatusMask, status) : MacLinkStat(text, status);
+        if (result == 0)
+            return Status(status);
+        var error = Marshal.GetLastPInvokeError();
+        return error is NoSuchEntry or NotAFolder ? null : throw Failure(error, path);
+    }
+
+    /// <summary>
+    /// Opens a regular file that no other name shares, to add to its end, or returns null when there is none. Nothing at
+    /// the name can make this wait, nor lead it elsewhere: a pipe, a device, a link or a file with another name is refused.
+    /// </summary>
+    /// <exception cref="NotAFileException">The name holds something else than a regular file of its own.</exception>
+    public static SafeFileHandle? OpenToAppend(string path)
+    {
+        var handle = OpenHandle(path, AppendFlags);
+        if (handle < 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            if (error == NoSuchEntry && KindOf(path) == FileKind.Missing)
+                return null;
+            if (KindOf(path) is not FileKind.File and not FileKind.Missing)
+                throw new NotAFileException(path);
+            throw Failure(error, path);
+        }
+
+        var file = new SafeFileHandle(handle, ownsHandle: true);
+        if (StatusOf(handle) is not { Kind: FileKind.File, Links: 1 })
+        {
+            file.Dispose();
+            throw new NotAFileException(path);
+        }
+
+        return file;
     }
 
     /// <summary>
@@ -140,12 +190,23 @@ static unsafe class PosixFiles
         return error is NoSuchEntry or NotAFolder ? null : throw Failure(error, path);
     }
 
-    static FileKind HandleKind(int handle)
+    static FileKind HandleKind(int handle) => StatusOf(handle).Kind;
+
+    static EntryStatus StatusOf(int handle)
     {
         var status = stackalloc byte[256];
         byte empty = 0;
-        var result = OperatingSystem.IsLinux() ? LibC.StatX(handle, &empty, AtEmptyPath, StatxType, status) : MacHandleStat(handle, status);
-        return result == 0 ? Kind(Mode(status)) : throw Failure(Marshal.GetLastPInvokeError(), $"file {handle}");
+        var result = OperatingSystem.IsLinux() ? LibC.StatX(handle, &empty, AtEmptyPath, StatusMask, status) : MacHandleStat(handle, status);
+        return result == 0 ? Status(status) : throw Failure(Marshal.GetLastPInvokeError(), $"file {handle}");
+    }
+
+    // The number of names and the change time, in whole seconds and nanoseconds, are at each system's own place.
+    static EntryStatus Status(byte* status)
+    {
+        var (links, seconds, nanoseconds) = OperatingSystem.IsLinux()
+            ? (*(uint*)(status + 16), *(long*)(status + 96), (long)*(uint*)(status + 104))
+            : (*(ushort*)(status + 6), *(long*)(status + 64), *(long*)(status + 72));
+        return new EntryStatus(Kind(Mode(status)), links, (seconds * 1_000_000_000) + nanoseconds);
     }
 
     // The kind is in the mode, at a fixed place in each system's record of a file.

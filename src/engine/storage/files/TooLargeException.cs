@@ -4,8 +4,8 @@ namespace Scrapfall.Engine;
 
 /// <summary>A file is larger than anything the game would have written there, and is not read.</summary>
 public sealed class TooLargeException(string path, long limitBytes, long? sizeBytes = null)
-    : IOException($"{Path.GetFileName(path)} {(sizeBytes is { } size ? $"holds {Amount(size)}" : "has grown")}, over the "
-        + $"{Amount(limitBytes)} that the game ever writes there.")
+    : IOException($"{Path.GetFileName(path)} {(sizeBytes is { } size ? $"holds {Amount(size)}" : "has grown")}, over "
+        + $"{Amount(limitBytes)}, more than the game ever writes there.")
 {
     public long LimitBytes => limitBytes;
 

@@ -1,14 +1,18 @@
+using System.Runtime.ExceptionServices;
 using System.Threading;
 
 namespace Scrapfall.Engine;
 
 /// <summary>
-/// Writes and deletes files off the calling thread, one after another in the order that they were asked for. For each name
-/// only the newest change waits its turn, in the place of the first, so a slow disk builds no queue; what waits is what a
-/// read sees.
+/// Makes the changes of files, one after another in the order that they were asked for, off the calling thread. For each
+/// name only the newest change waits its turn, behind everything asked for before it, so a slow disk builds no queue and an
+/// index never reaches the disk before the files that it names; what waits, or is being written, is what a read sees.
 /// </summary>
 sealed class BackgroundWrites
 {
+    [ThreadStatic]
+    static bool _onWriter;
+
     readonly Lock _gate = new();
     readonly List<Change> _waiting = [];
     Change? _writing;
@@ -16,22 +20,32 @@ sealed class BackgroundWrites
     bool _running;
 
     /// <summary>Queues a change of the file at the path: new bytes, or null for a file that is deleted.</summary>
-    public void Submit(string path, byte[]? bytes, Action apply)
+    /// <param name="awaited">Whether the caller watches for the change's failure, which is otherwise logged.</param>
+    /// <returns>Made once the change is made, or has failed, or a newer change of the same name has been made in its place.</returns>
+    public Task Submit(string path, byte[]? bytes, Action apply, bool awaited = false)
     {
-        lock (_gate)
+        var change = new Change(path, bytes, apply) { Awaited = awaited };
+        Queue(change);
+        return change.Done.Task.ContinueWith(
+            _ => change.Failure is { } failure ? Task.FromException(failure) : Task.CompletedTask, TaskScheduler.Default).Unwrap();
+    }
+
+    /// <summary>Makes a change in its turn, after those asked for before it, and returns once it is made.</summary>
+    /// <exception cref="Exception">Whatever the change failed with.</exception>
+    public void Make(string path, byte[]? bytes, Action apply)
+    {
+        // A change made on the writer's own thread is its turn already.
+        if (_onWriter)
         {
-            var change = new Change(path, bytes, apply);
-            var at = _waiting.FindIndex(waiting => waiting.Path == path);
-            if (at >= 0)
-                _waiting[at] = change;
-            else
-                _waiting.Add(change);
-            if (!_running)
-            {
-                _running = true;
-                _writer = Task.Run(WriteAll);
-            }
+            apply();
+            return;
         }
+
+        var change = new Change(path, bytes, apply) { Awaited = true };
+        Queue(change);
+        change.Done.Task.Wait();
+        if (change.Failure is { } failure)
+            ExceptionDispatchInfo.Throw(failure);
     }
 
     /// <summary>Whether a change of the file waits or is under way, and what the file then holds: null once deleted.</summary>
@@ -62,6 +76,7 @@ sealed class BackgroundWrites
         }
     }
 
+    /// <summary>Waits until every change asked for so far is made, or has failed, at most for the time given.</summary>
     public bool WaitUntilIdle(TimeSpan limit)
     {
         Task writer;
@@ -70,36 +85,96 @@ sealed class BackgroundWrites
         return writer.Wait(limit);
     }
 
+    void Queue(Change change)
+    {
+        Change? superseded;
+        lock (_gate)
+        {
+            var at = _waiting.FindIndex(waiting => waiting.Path == change.Path);
+            superseded = at >= 0 ? _waiting[at] : null;
+            if (at >= 0)
+                _waiting.RemoveAt(at);
+            _waiting.Add(change);
+            if (!_running)
+            {
+                _running = true;
+                _writer = Task.Run(WriteAll);
+            }
+        }
+
+        // Whoever waits for the older change has what it asked for once the newer one is made.
+        if (superseded is not null)
+        {
+            change.Done.Task.ContinueWith(
+                _ =>
+                {
+                    superseded.Failure = change.Failure;
+                    superseded.Done.TrySetResult();
+                },
+                TaskScheduler.Default);
+        }
+    }
+
     void WriteAll()
     {
-        while (true)
+        _onWriter = true;
+        try
         {
-            Change change;
-            lock (_gate)
-            {
-                _writing = null;
-                if (_waiting.Count == 0)
-                {
-                    _running = false;
-                    return;
-                }
+            while (Next() is { } change)
+                Apply(change);
+        }
+        finally
+        {
+            _onWriter = false;
+        }
+    }
 
-                change = _writing = _waiting[0];
-                _waiting.RemoveAt(0);
+    Change? Next()
+    {
+        lock (_gate)
+        {
+            _writing = null;
+            if (_waiting.Count == 0)
+            {
+                _running = false;
+                return null;
             }
 
-            try
-            {
-                change.Apply();
-            }
-            catch (Exception error)
+            _writing = _waiting[0];
+            _waiting.RemoveAt(0);
+            return _writing;
+        }
+    }
+
+    void Apply(Change change)
+    {
+        try
+        {
+            change.Apply();
+        }
+        catch (Exception error)
+        {
+            change.Failure = error;
+            if (!change.Awaited)
             {
                 // A change that fails is logged and given up; the next one for the name tries afresh.
                 var verb = change.Bytes is null ? "deleted" : "written";
                 Log.ErrorOnce($"{Path.GetFileName(change.Path)} cannot be {verb}: {error.Message}");
             }
         }
+
+        // Whoever waits for it reads what is on disk now.
+        lock (_gate)
+            _writing = null;
+        change.Done.TrySetResult();
     }
 
-    sealed record Change(string Path, byte[]? Bytes, Action Apply);
+    sealed record Change(string Path, byte[]? Bytes, Action Apply)
+    {
+        public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public bool Awaited { get; init; }
+
+        public Exception? Failure { get; set; }
+    }
 }

@@ -6,6 +6,9 @@ namespace Scrapfall.Engine;
 /// </summary>
 public sealed record DataFile
 {
+    /// <summary>The files of a folder that have limits of their own, by name.</summary>
+    readonly Dictionary<string, DataFile> _named = [];
+
     DataFile(string name, int limitBytes, DataFile? folder, bool isFolder, bool followsLinks)
     {
         Name = name;
@@ -30,15 +33,27 @@ public sealed record DataFile
 
     /// <summary>A file of this folder. Its name comes from the game or a server, so it is checked to stay inside.</summary>
     /// <exception cref="ArgumentException">The name would leave the folder, or is no file's name.</exception>
-    public DataFile In(string name) => In(name, LimitBytes);
+    public DataFile In(string name)
+    {
+        Check(name);
+        return _named.GetValueOrDefault(name) ?? new DataFile($"{Name}/{name}", LimitBytes, this, isFolder: false, followsLinks: false);
+    }
 
+    /// <summary>A file of this folder that holds less than the others may, whichever way it is named.</summary>
     internal DataFile In(string name, int limitBytes)
+    {
+        Check(name);
+        var file = new DataFile($"{Name}/{name}", limitBytes, this, isFolder: false, followsLinks: false);
+        _named.Add(name, file);
+        return file;
+    }
+
+    void Check(string name)
     {
         if (!IsFolder)
             throw new InvalidOperationException($"{Name} is not a folder.");
         if (!IsFileName(name))
             throw new ArgumentException($"\"{name}\" is not a file's name.", nameof(name));
-        return new DataFile($"{Name}/{name}", limitBytes, this, isFolder: false, followsLinks: false);
     }
 
     /// <summary>Whether a name stays inside its folder on every system.</summary>
@@ -48,6 +63,12 @@ public sealed record DataFile
     public string FileName => Name[(Name.LastIndexOf('/') + 1)..];
 
     public override string ToString() => Name;
+
+    // A folder's own table of names is no part of what it is.
+    public bool Equals(DataFile? other) =>
+        other is not null && (Name, LimitBytes, IsFolder, FollowsLinks) == (other.Name, other.LimitBytes, other.IsFolder, other.FollowsLinks);
+
+    public override int GetHashCode() => HashCode.Combine(Name, LimitBytes, IsFolder, FollowsLinks);
 
     internal static DataFile File(string name, int limitBytes, DataFile? folder = null, bool followsLinks = false) =>
         new(folder is null ? name : $"{folder.Name}/{name}", limitBytes, folder, isFolder: false, followsLinks);

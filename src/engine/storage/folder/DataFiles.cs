@@ -40,6 +40,9 @@ public static class DataFiles
     /// <summary>Written from the largest announcement that the game takes, which comes to about two thirds of this.</summary>
     public static readonly DataFile PatchIndex = Patches.In(".patchIndex", 512 * KiB);
 
+    /// <summary>The patch that chooses the language: the name of one, a few bytes.</summary>
+    public static readonly DataFile LanguageChoice = Patches.In("language", 64);
+
     /// <summary>Copies of downloads, such as adverts' pictures.</summary>
     public static readonly DataFile Downloads = DataFile.FolderOf("ADImages", 1 * MiB);
 
@@ -61,7 +64,7 @@ public static class DataFiles
     public static IReadOnlyList<DataFile> Gated { get; } =
     [
         Settings, Log, OlderLog, GameService, Events, PendingEvents, ServiceConfig, ServiceParam, Session, Patches, PatchIndex,
-        Downloads, Credentials,
+        LanguageChoice, Downloads, Credentials,
     ];
 
     /// <summary>Every fixed entry of the data folder: those that the gate serves, the save with its copies, and the lock.</summary>

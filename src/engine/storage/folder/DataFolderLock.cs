@@ -16,11 +16,19 @@ sealed class DataFolderLock : IDisposable
 
     static DataFolderLock? _held;
 
+    /// <summary>Folders whose lock this process has let go of, and has not taken again: nothing more is written there.</summary>
+    static readonly HashSet<string> LetGo = [];
+
+    /// <summary>Set on the thread that is taking a lock, whose own changes of the folder are what the check would ask for.</summary>
+    [ThreadStatic]
+    static bool _claiming;
+
     readonly string _folder;
     readonly string _path;
     readonly Lock _gate = new();
     FileStream _file;
     bool _taken;
+    bool _letGo;
 
     /// <exception cref="DataFolderException">The folder cannot be written, or another game holds it.</exception>
     public DataFolderLock(string folder)
@@ -40,27 +48,60 @@ sealed class DataFolderLock : IDisposable
             throw new DataFolderException($"The data folder {folder} cannot be written: {error.Message}", error);
         }
 
-        _held = this;
+        lock (LetGo)
+        {
+            LetGo.Remove(_folder);
+            _held = this;
+        }
     }
 
     /// <summary>
-    /// Makes sure, before a file at the path is written, that this game still holds the data folder that the path is in, if
-    /// it is in one.
+    /// Makes sure, before anything at the path is changed (a file written or deleted, an entry moved aside, a folder made),
+    /// that this game still holds the data folder that the path is in, if it is in one; a folder whose lock file was deleted
+    /// is taken again, and made again if it went too.
     /// </summary>
     /// <exception cref="FolderTakenException">Another copy of the game holds it now.</exception>
+    /// <exception cref="FolderLetGoException">This game has quit its hold on the folder.</exception>
     /// <exception cref="IOException">The folder is gone and cannot be made again.</exception>
     public static void ConfirmFor(string path)
     {
-        if (_held is { } held && IsWithin(Path.GetFullPath(path), held._folder))
-            held.Confirm();
+        if (_claiming)
+            return;
+        var full = Path.GetFullPath(path);
+        DataFolderLock? held;
+        lock (LetGo)
+        {
+            held = _held;
+            if (held is null || !IsWithin(full, held._folder))
+            {
+                foreach (var folder in LetGo)
+                {
+                    if (IsWithin(full, folder))
+                        throw new FolderLetGoException(folder);
+                }
+
+                return;
+            }
+        }
+
+        held.Confirm();
     }
 
+    /// <summary>Lets go of the folder: from now on, nothing of this process changes it until a game takes it again.</summary>
     public void Dispose()
     {
         lock (_gate)
         {
-            if (_held == this)
-                _held = null;
+            lock (LetGo)
+            {
+                if (_held == this)
+                {
+                    _held = null;
+                    LetGo.Add(_folder);
+                }
+            }
+
+            _letGo = true;
             _file.Dispose();
         }
     }
@@ -71,6 +112,8 @@ sealed class DataFolderLock : IDisposable
         {
             if (_taken)
                 throw new FolderTakenException(_folder);
+            if (_letGo)
+                throw new FolderLetGoException(_folder);
 
             // On Windows a file that is open cannot be deleted, nor can its folder, so the lock holds by itself.
             if (OperatingSystem.IsWindows() || FileIdentity.Of(_path) == FileIdentity.Of(_file.SafeFileHandle))
@@ -97,14 +140,27 @@ sealed class DataFolderLock : IDisposable
     /// <exception cref="FolderTakenException">Another game holds the folder.</exception>
     FileStream Claim()
     {
-        Directory.CreateDirectory(_folder);
+        _claiming = true;
+        try
+        {
+            return ClaimNow();
+        }
+        finally
+        {
+            _claiming = false;
+        }
+    }
+
+    FileStream ClaimNow()
+    {
+        Folders.Make(_folder);
 
         // The lock file of an earlier run would open even in a folder that takes no new files.
         File.Create(_path + ProbeInfix + Path.GetRandomFileName(), 1, FileOptions.DeleteOnClose).Dispose();
 
-        // Opening a pipe would wait for a reader; the game leaves before it logs anything of this folder's.
-        if (DiskFiles.KindOf(_path) is FileKind.Folder or FileKind.Other)
-            Obstacles.SetAside(_path, "in-the-way");
+        // Opening a pipe would wait for a reader. Nothing is logged while the lock is being taken: the log may be clearing
+        // its own way, and waiting for this.
+        Obstacles.Clear(_path, tell: false);
         FileStream file;
         try
         {

@@ -1,5 +1,3 @@
-using System.Threading;
-
 namespace Scrapfall.Engine;
 
 /// <summary>
@@ -10,9 +8,6 @@ namespace Scrapfall.Engine;
 public sealed partial class DataGate(string root)
 {
     static readonly BackgroundWrites Pending = new();
-
-    /// <summary>Held while the way to a name is cleared, which the background writer does too; never while writing.</summary>
-    static readonly Lock Clearing = new();
 
     static DataGate? _current;
 
@@ -41,24 +36,8 @@ public sealed partial class DataGate(string root)
     /// <summary>The whole file, or null when there is none: something other than a regular file there is moved aside.</summary>
     /// <exception cref="TooLargeException">The file holds more than its limit.</exception>
     /// <exception cref="NotAFileException">The player's own file is not a regular file, or a link to one.</exception>
-    public byte[]? Read(DataFile file)
-    {
-        var path = PathOf(file);
-        if (Pending.Holds(path, out var waiting))
-            return waiting;
-        if (!FoldersStand(file))
-            return null;
-        try
-        {
-            return DiskFiles.Read(path, file.LimitBytes, file.FollowsLinks);
-        }
-        catch (NotAFileException) when (!file.FollowsLinks)
-        {
-            lock (Clearing)
-                Obstacles.Clear(path);
-            return null;
-        }
-    }
+    public byte[]? Read(DataFile file) => Pending.Holds(PathOf(file), out var waiting) ? waiting
+        : OnDisk(file, static (path, entry) => DiskFiles.Read(path, entry.LimitBytes, entry.FollowsLinks));
 
     /// <summary>
     /// The file to read as it comes, in constant memory, or null when there is none: as <see cref="Read"/>, for a file that
@@ -67,21 +46,9 @@ public sealed partial class DataGate(string root)
     /// <exception cref="TooLargeException">The file holds more than its limit.</exception>
     public Stream? OpenRead(DataFile file)
     {
-        var path = PathOf(file);
-        if (Pending.Holds(path, out var waiting))
+        if (Pending.Holds(PathOf(file), out var waiting))
             return waiting is null ? null : new MemoryStream(waiting, writable: false);
-        if (!FoldersStand(file))
-            return null;
-        try
-        {
-            return DiskFiles.OpenRead(path, file.LimitBytes, file.FollowsLinks);
-        }
-        catch (NotAFileException) when (!file.FollowsLinks)
-        {
-            lock (Clearing)
-                Obstacles.Clear(path);
-            return null;
-        }
+        return OnDisk(file, static (path, entry) => DiskFiles.OpenRead(path, entry.LimitBytes, entry.FollowsLinks));
     }
 
     /// <summary>Whether a regular file stands at the name.</summary>
@@ -89,62 +56,92 @@ public sealed partial class DataGate(string root)
         Pending.Holds(PathOf(file), out var waiting) ? waiting is not null
             : FoldersStand(file) && DiskFiles.KindOf(PathOf(file)) == FileKind.File;
 
-    /// <summary>Creates or replaces the file, whole or not at all, once the disk has it.</summary>
+    /// <summary>
+    /// Creates or replaces the file, whole or not at all, once the disk has it: in its turn, after the changes asked for
+    /// before it, which a newer one of the same name no longer waits for.
+    /// </summary>
     public void Write(DataFile file, ReadOnlySpan<byte> bytes)
     {
-        if (file.IsFolder)
-            throw new InvalidOperationException($"{file} is a folder.");
-        var path = PathOf(file);
-        lock (Clearing)
-        {
-            MakeFolders(file.Folder);
-            Obstacles.Clear(path);
-            Obstacles.Clear(path + AtomicFile.TemporarySuffix);
-        }
-
-        AtomicFile.Write(path, bytes);
+        var copy = bytes.ToArray();
+        Pending.Make(PathOf(AFile(file)), copy, () => WriteNow(file, copy));
     }
 
     /// <summary>
-    /// As <see cref="Write"/>, but off this thread, for what is rewritten so often that a frame must not wait on the disk for
-    /// it. Only the newest bytes for a name wait their turn; until they are written, reads see them.
+    /// As <see cref="Write"/>, but off this thread, for what is rewritten so often, or is so large, that a frame must not
+    /// wait on the disk for it. Only the newest bytes for a name wait their turn; until they are written, reads see them.
     /// </summary>
-    public void WriteSoon(DataFile file, byte[] bytes)
-    {
-        if (file.IsFolder)
-            throw new InvalidOperationException($"{file} is a folder.");
-        Pending.Submit(PathOf(file), bytes, () => Write(file, bytes));
-    }
+    /// <param name="awaited">Whether the caller watches the task for a failure, which is otherwise logged.</param>
+    /// <returns>Done once the bytes are on disk, or a newer change of the name is; faulted with what stopped the write.</returns>
+    public Task WriteSoon(DataFile file, byte[] bytes, bool awaited = false) =>
+        Pending.Submit(PathOf(AFile(file)), bytes, () => WriteNow(file, bytes), awaited);
 
-    /// <summary>As <see cref="Delete"/>, but off this thread, after the changes asked for before it.</summary>
-    public void DeleteSoon(DataFile file) => Pending.Submit(PathOf(file), null, () => DeleteNow(file));
+    /// <summary>
+    /// Removes the file in its turn, after the changes asked for before it. Something else at the name is moved aside, and
+    /// nothing that a link leads to is touched.
+    /// </summary>
+    public void Delete(DataFile file) => Pending.Make(PathOf(AFile(file)), null, () => DeleteNow(file));
 
-    /// <summary>Waits for the writes that <see cref="WriteSoon"/> has taken, at most for the time given.</summary>
+    /// <summary>As <see cref="Delete"/>, but off this thread.</summary>
+    /// <inheritdoc cref="WriteSoon" path="/param[@name='awaited']"/>
+    public Task DeleteSoon(DataFile file, bool awaited = false) =>
+        Pending.Submit(PathOf(AFile(file)), null, () => DeleteNow(file), awaited);
+
+    /// <summary>Waits for the changes asked for so far, at most for the time given; an infinite time waits while they take.</summary>
     public static bool WaitForWrites(TimeSpan limit) => Pending.WaitUntilIdle(limit);
 
-    /// <summary>
-    /// Removes the file, after any change of it that waits. Something else at the name is moved aside, and nothing that a link
-    /// leads to is touched.
-    /// </summary>
-    public void Delete(DataFile file)
+    static DataFile AFile(DataFile file) => file.IsFolder ? throw new InvalidOperationException($"{file} is a folder.") : file;
+
+    void WriteNow(DataFile file, byte[] bytes)
     {
-        if (Pending.Holds(PathOf(file), out _))
-            DeleteSoon(file);
-        else
-            DeleteNow(file);
+        var path = PathOf(file);
+        Folders.Make(file.Folder is { } folder ? PathOf(folder) : root, root);
+        Obstacles.ClearForWrite(path);
+        AtomicFile.Write(path, bytes);
     }
 
     void DeleteNow(DataFile file)
     {
         var path = PathOf(file);
+        DataFolderLock.ConfirmFor(path);
         if (!FoldersStand(file))
             return;
-        lock (Clearing)
+        if (DiskFiles.KindOf(path) == FileKind.File)
+            File.Delete(path);
+        else
+            Obstacles.Clear(path);
+    }
+
+    /// <summary>
+    /// What a read finds on disk, once every folder on the way stands: something else than a regular file at the name is
+    /// moved aside, where the game may still change its folder, and reads as nothing.
+    /// </summary>
+    T? OnDisk<T>(DataFile file, Func<string, DataFile, T?> read)
+        where T : class
+    {
+        var path = PathOf(file);
+        if (!FoldersStand(file))
+            return null;
+        try
         {
-            if (DiskFiles.KindOf(path) == FileKind.File)
-                File.Delete(path);
-            else
+            return read(path, file);
+        }
+        catch (NotAFileException) when (!file.FollowsLinks)
+        {
+            try
+            {
                 Obstacles.Clear(path);
+            }
+            catch (Exception error) when (error is FolderTakenException or FolderLetGoException)
+            {
+                // What stands there is not this game's to move any more; it still reads as nothing.
+            }
+
+            return null;
+        }
+        catch (TooLargeException error)
+        {
+            Log.WarningOnce($"{file.Name} is refused: {error.Message}");
+            throw;
         }
     }
 
@@ -158,29 +155,5 @@ public sealed partial class DataGate(string root)
         }
 
         return true;
-    }
-
-    /// <summary>Makes the folders on the way, moving aside a file, a link or a pipe that stands at one of their names.</summary>
-    void MakeFolders(DataFile? folder)
-    {
-        if (folder is null)
-            return;
-        MakeFolders(folder.Folder);
-        var path = PathOf(folder);
-        switch (DiskFiles.KindOf(path))
-        {
-            case FileKind.Folder:
-                return;
-            case FileKind.File or FileKind.Other:
-                var aside = Obstacles.SetAside(path, "in-the-way");
-                Log.Warning($"What stood in the way of the folder {folder.FileName} was not a folder; it was moved to "
-                    + $"{Path.GetFileName(aside)}.");
-                break;
-        }
-
-        // The data folder itself is the game's to claim at the start, not to make afresh after someone removed it.
-        if (!Directory.Exists(root))
-            throw new DirectoryNotFoundException($"The data folder {root} is gone.");
-        Directory.CreateDirectory(path);
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Threading;
+using Microsoft.Win32.SafeHandles;
 
 namespace Scrapfall.Engine;
 
@@ -31,23 +32,53 @@ public sealed class LogFile(string path, TimeProvider clock, int limitBytes = 51
 
     void Append(byte[] line)
     {
-        // Appending to a pipe would wait for a reader, to a device would go nowhere, and through a link would write
-        // wherever it leads: they are moved aside, and the log begins afresh.
-        MoveAsideIfOther(path);
-        var file = new FileInfo(path);
-        if (file.Exists && file.Length + line.Length > limitBytes)
+        using (var file = OpenToAppend(path))
         {
-            MoveAsideIfOther(_olderPath);
-            file.MoveTo(_olderPath, overwrite: true);
+            if (RandomAccess.GetLength(file) + line.Length <= limitBytes)
+            {
+                RandomAccess.Write(file, line, RandomAccess.GetLength(file));
+                return;
+            }
         }
 
-        File.AppendAllBytes(path, line);
+        // Only a file of the log's own is renamed; what stood at the older name is moved aside first, however it came there.
+        Obstacles.Clear(_olderPath, Expected.FileOfItsOwn, tell: false);
+        File.Move(path, _olderPath, overwrite: true);
+        using var fresh = OpenToAppend(path);
+        RandomAccess.Write(fresh, line, RandomAccess.GetLength(fresh));
     }
 
-    // Not through the log's own warning, which would come straight back here.
-    static void MoveAsideIfOther(string name)
+    /// <summary>
+    /// The log, made where it is missing. Appending to a pipe would wait for a reader, to a device would go nowhere, and
+    /// through a link, or to a file that another name shares, would write wherever that leads: such a thing is moved aside,
+    /// and the log begins afresh. Not through the log's own warning, which would come straight back here.
+    /// </summary>
+    static SafeFileHandle OpenToAppend(string name)
     {
-        if (DiskFiles.KindOf(name) == FileKind.Other)
-            Obstacles.SetAside(name, "in-the-way");
+        // A folder there is someone's own, and the log goes without.
+        if (DiskFiles.KindOf(name) == FileKind.Folder)
+            throw new IOException($"{Path.GetFileName(name)} is a folder.");
+        Obstacles.Clear(name, Expected.FileOfItsOwn, tell: false);
+        if (OperatingSystem.IsWindows())
+            return File.OpenHandle(name, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        try
+        {
+            return PosixFiles.OpenToAppend(name) ?? Make(name);
+        }
+        catch (NotAFileException)
+        {
+            // Put there since it was cleared a moment ago.
+            Obstacles.Clear(name, Expected.FileOfItsOwn, tell: false);
+            return PosixFiles.OpenToAppend(name) ?? Make(name);
+        }
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    static SafeFileHandle Make(string name)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
+        options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        new FileStream(name, options).Dispose();
+        return PosixFiles.OpenToAppend(name) ?? throw new FileNotFoundException($"{Path.GetFileName(name)} has gone.", name);
     }
 }

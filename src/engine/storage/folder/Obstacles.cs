@@ -1,29 +1,74 @@
 using System.Globalization;
+using System.Threading;
 
 namespace Scrapfall.Engine;
 
 /// <summary>
-/// Moves what stands under a file's name out of the way, beside it under a new name, so that nothing is lost at once. What
-/// a folder holds so is bounded: however often something comes back at a name, the oldest entries set aside give way.
+/// The one way to clear a name in the data folder: what stands there that the game did not expect is moved out of the way,
+/// beside it under a new name, so that nothing is lost at once. What a folder holds so is bounded: however often something
+/// comes back at a name, what was set aside earliest gives way.
 /// </summary>
 static class Obstacles
 {
-    /// <summary>The most entries set aside in one folder under one label, newest first.</summary>
-    const int KeptEntries = 8;
+    /// <summary>The most entries set aside in one folder under one label, the newest among them.</summary>
+    public const int KeptEntries = 8;
 
     /// <summary>The most bytes of plain files set aside in one folder under one label: a few saves at their limit.</summary>
-    const long KeptBytes = 8 * 1024 * 1024;
+    public const long KeptBytes = 8 * 1024 * 1024;
+
+    public const string InTheWay = "in-the-way";
+
+    /// <summary>Held while an entry is renamed and its folder pruned, so that two threads never number one name twice.</summary>
+    static readonly Lock Moving = new();
 
     static readonly EnumerationOptions EveryEntry = new() { AttributesToSkip = 0, IgnoreInaccessible = true };
 
-    /// <summary>Renames the entry to "NAME.LABEL-N", numbered after every other set aside so, and returns that name.</summary>
-    public static string SetAside(string path, string label)
+    /// <summary>Clears the name for what it should hold: anything else there, even a dangling link, is moved aside.</summary>
+    /// <param name="tell">Whether the log says so; not for the log itself, nor for the lock while it is being taken.</param>
+    /// <returns>Where it went, or null when nothing was in the way.</returns>
+    /// <exception cref="FolderTakenException">Another copy of the game has taken the data folder.</exception>
+    public static string? Clear(string path, Expected expected = Expected.File, bool tell = true)
     {
-        for (var number = HighestNumber(path, label) + 1; ; number++)
+        if (!IsInTheWay(path, expected) || Move(path, InTheWay, expected, tell) is not { } aside)
+            return null;
+        if (tell)
         {
-            var aside = $"{path}.{label}-{number.ToString(CultureInfo.InvariantCulture)}";
-            if (DiskFiles.KindOf(aside) != FileKind.Missing)
-                continue;
+            var what = expected == Expected.Folder ? "the folder " + Path.GetFileName(path) : Path.GetFileName(path);
+            var kind = expected switch
+            {
+                Expected.Folder => "a folder",
+                Expected.FileOfItsOwn => "a file of its own",
+                _ => "a file",
+            };
+            Log.Warning($"What stood in the way of {what} was not {kind}; it was moved to {Path.GetFileName(aside)}.");
+        }
+
+        return aside;
+    }
+
+    /// <summary>Clears the way for a file that is written whole: its name, and the name it is written under first.</summary>
+    public static void ClearForWrite(string path)
+    {
+        Clear(path);
+        Clear(path + AtomicFile.TemporarySuffix);
+    }
+
+    /// <summary>Renames the entry to "NAME.LABEL-N", numbered after every other set aside so, and returns that name.</summary>
+    /// <exception cref="FolderTakenException">Another copy of the game has taken the data folder.</exception>
+    public static string SetAside(string path, string label, bool tell = true) =>
+        Move(path, label, unless: null, tell) ?? throw new FileNotFoundException($"{Path.GetFileName(path)} has gone.", path);
+
+    /// <summary>Moves the entry aside, unless it holds what is expected by the time that no one else moves anything.</summary>
+    static string? Move(string path, string label, Expected? unless, bool tell)
+    {
+        DataFolderLock.ConfirmFor(path);
+        List<string> pruned;
+        string aside;
+        lock (Moving)
+        {
+            if (unless is { } expected && !IsInTheWay(path, expected))
+                return null;
+            aside = FreeName(path, label);
 
             // A link, a pipe or a device is renamed itself, never what it leads to.
             if (!OperatingSystem.IsWindows())
@@ -32,18 +77,39 @@ static class Obstacles
                 Directory.Move(path, aside);
             else
                 File.Move(path, aside);
-            GiveWay(Path.GetDirectoryName(aside)!, label, aside);
-            return aside;
+            pruned = SetAsideBounds.GiveWay(Path.GetDirectoryName(aside)!, label, aside);
         }
+
+        // Said once nothing is held, since the log may have to clear its own way first.
+        if (tell)
+        {
+            foreach (var line in pruned)
+                Log.Info(line);
+        }
+
+        return aside;
     }
 
-    /// <summary>Clears the name for a regular file: anything else there, even a dangling link, is moved aside.</summary>
-    public static void Clear(string path)
+    static bool IsInTheWay(string path, Expected expected)
     {
-        if (DiskFiles.KindOf(path) is FileKind.Missing or FileKind.File)
-            return;
-        var aside = SetAside(path, "in-the-way");
-        Log.Warning($"What stood in the way of {Path.GetFileName(path)} was not a file; it was moved to {Path.GetFileName(aside)}.");
+        if (OperatingSystem.IsWindows())
+            return DiskFiles.KindOf(path) is var kind && kind != FileKind.Missing && kind != (expected == Expected.Folder ? FileKind.Folder : FileKind.File);
+        return PosixFiles.StatusOf(path) is { } status && expected switch
+        {
+            Expected.Folder => status.Kind != FileKind.Folder,
+            Expected.FileOfItsOwn => status.Kind != FileKind.File || status.Links > 1,
+            _ => status.Kind != FileKind.File,
+        };
+    }
+
+    static string FreeName(string path, string label)
+    {
+        for (var number = HighestNumber(path, label) + 1; ; number++)
+        {
+            var aside = $"{path}.{label}-{number.ToString(CultureInfo.InvariantCulture)}";
+            if (DiskFiles.KindOf(aside) == FileKind.Missing)
+                return aside;
+        }
     }
 
     static int HighestNumber(string path, string label)
@@ -52,55 +118,10 @@ static class Obstacles
         var highest = 0;
         foreach (var entry in Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(path)!, prefix + "*", EveryEntry))
         {
-            if (NumberOf(Path.GetFileName(entry), prefix) is { } number)
+            if (SetAsideBounds.NumberOf(Path.GetFileName(entry), prefix) is { } number)
                 highest = Math.Max(highest, number);
         }
 
         return highest;
     }
-
-    /// <summary>
-    /// Deletes the oldest entries set aside in the folder under the label beyond the bounds, but never the newest, nor a
-    /// folder, whose contents are not the game's to judge. A link is deleted itself, never what it leads to. Each label has
-    /// bounds of its own, so that a stream of strays coming back cannot push out a damaged save.
-    /// </summary>
-    static void GiveWay(string folder, string label, string newest)
-    {
-        try
-        {
-            var entries = new DirectoryInfo(folder).EnumerateFileSystemInfos("*", EveryEntry)
-                .Where(entry => IsSetAside(entry.Name, label) && entry.FullName != newest)
-                .OrderByDescending(entry => entry.LastWriteTimeUtc);
-            var kept = 1;
-            var bytes = DiskFiles.KindOf(newest) == FileKind.File ? new FileInfo(newest).Length : 0;
-            foreach (var entry in entries)
-            {
-                var kind = DiskFiles.KindOf(entry.FullName);
-                var size = kind == FileKind.File ? ((FileInfo)entry).Length : 0;
-                if (kind == FileKind.Folder || (kept < KeptEntries && bytes + size <= KeptBytes))
-                {
-                    kept++;
-                    bytes += size;
-                    continue;
-                }
-
-                File.Delete(entry.FullName);
-                Log.Info($"{entry.Name}, set aside earlier, was deleted to keep what is set aside in bounds.");
-            }
-        }
-        catch (Exception error) when (error.IsFileError())
-        {
-            // What is set aside stays a little longer; the next time something is, this is tried again.
-            Log.Warning($"What was set aside in {folder} could not be pruned: {error.Message}");
-        }
-    }
-
-    static bool IsSetAside(string name, string label) =>
-        name.LastIndexOf($".{label}-", StringComparison.Ordinal) is var at and > 0
-        && NumberOf(name, name[..(at + label.Length + 2)]) is not null;
-
-    static int? NumberOf(string name, string prefix) =>
-        name.StartsWith(prefix, StringComparison.Ordinal) && name.Length > prefix.Length && name[prefix.Length] != '0'
-        && int.TryParse(name.AsSpan(prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-            ? number : null;
 }

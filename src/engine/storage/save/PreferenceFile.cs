@@ -61,8 +61,8 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     /// </summary>
     public void Write(KeyValuePair<string, object>[] entries)
     {
-        ClearWay(_path);
-        ClearWay(_olderPath);
+        Obstacles.ClearForWrite(_path);
+        Obstacles.ClearForWrite(_olderPath);
         string[] erased;
         bool startHoldsErased;
         lock (_gate)
@@ -102,13 +102,6 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     {
         lock (_gate)
             _erased.Remove(key);
-    }
-
-    /// <summary>Moves aside what would stop a copy from being written, so that one stray entry cannot stop saving for good.</summary>
-    public static void ClearWay(string path)
-    {
-        Obstacles.Clear(path);
-        Obstacles.Clear(path + AtomicFile.TemporarySuffix);
     }
 
     /// <summary>The copy without the keys; the same bytes when it holds none of them, or is no save.</summary>

@@ -50,11 +50,8 @@ static class PreferenceFormat
     /// <exception cref="IOException">The entries take more than the limit even so.</exception>
     public static byte[] Write(IReadOnlyCollection<KeyValuePair<string, object>> entries)
     {
-        var bytes = Write(entries, Readable);
-        if (bytes.Length > LimitBytes)
-            bytes = Write(entries, Compact);
-        return bytes.Length <= LimitBytes ? bytes
-            : throw new IOException($"The save would be over {LimitBytes / 1024} KB, more than a copy may hold to be read again.");
+        return Write(entries, Readable) ?? Write(entries, Compact)
+            ?? throw new IOException($"The save would be over {LimitBytes / 1024} KB, more than a copy may hold to be read again.");
     }
 
     /// <summary>The entries, or null with a few words on the damage when the bytes are anything but a whole save.</summary>
@@ -146,10 +143,19 @@ static class PreferenceFormat
         return at;
     }
 
-    static byte[] Write(IEnumerable<KeyValuePair<string, object>> entries, JsonWriterOptions layout)
+    /// <summary>The entries laid out so, or null where that would pass the limit, found before more than that is laid out.</summary>
+    static byte[]? Write(IEnumerable<KeyValuePair<string, object>> entries, JsonWriterOptions layout)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        WriteObject(buffer, entries, layout);
+        var buffer = new BoundedBufferWriter(LimitBytes);
+        try
+        {
+            WriteObject(buffer, entries, layout);
+        }
+        catch (BoundedBufferWriter.FullException)
+        {
+            return null;
+        }
+
         var bytes = buffer.WrittenSpan.ToArray();
         var digest = bytes.AsSpan(DigestAt(bytes), DigestLength);
         Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(bytes)), digest);

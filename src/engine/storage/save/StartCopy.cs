@@ -16,7 +16,7 @@ sealed class StartCopy(string path)
     {
         try
         {
-            PreferenceFile.ClearWay(path);
+            Obstacles.ClearForWrite(path);
             AtomicFile.Write(path, loaded.Bytes);
         }
         catch (Exception error) when (error.IsFileError())
@@ -34,7 +34,7 @@ sealed class StartCopy(string path)
     {
         try
         {
-            PreferenceFile.ClearWay(path);
+            Obstacles.ClearForWrite(path);
             if (DiskFiles.Read(path, PreferenceFormat.LimitBytes) is { } start && PreferenceFile.Without(start, keys) is var kept
                 && kept != start)
             {
