@@ -32,6 +32,27 @@ public sealed class LocalizationTests
         Assert.Equal((language, errors), (Localization.SystemLang, driver.Errors.Count));
     }
 
+    [Theory]
+    [InlineData(65)]
+    [InlineData(120 * 1024 * 1024)]
+    public void A_language_file_larger_than_any_name_of_one_is_refused_unread_with_one_short_line(long length)
+    {
+        using var driver = new Driver(new() { Locale = "de" });
+        Patches.AddText("language", "");
+        using (var file = File.OpenWrite(DataGate.Current.PathOf(DataFiles.LanguageChoice)))
+            file.SetLength(length);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        for (var look = 0; look < 3; look++)
+            Assert.Equal(LanguageEnum.de, Localization.SystemLang);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1024 * 1024);
+        var line = Assert.Single(driver.Lines, line => line.Contains("language is refused", StringComparison.Ordinal));
+        Assert.Contains("over 64 bytes", line);
+        Assert.Contains(length < 1024 ? $"holds {length} bytes" : "holds 120 MB", line);
+        Assert.InRange(line.Length, 1, 300);
+    }
+
     [Fact]
     public void Setting_the_language_sets_the_culture_and_is_always_announced()
     {

@@ -32,6 +32,7 @@ public sealed class LogFileTests
     [InlineData("pipe")]
     [InlineData("/dev/null")]
     [InlineData("a file elsewhere")]
+    [InlineData("a hard link")]
     public void A_pipe_a_device_or_a_link_at_the_logs_name_is_moved_aside_without_waiting_on_it(string what)
     {
         using var folder = new TemporaryFolder();
@@ -39,6 +40,8 @@ public sealed class LogFileTests
         File.WriteAllText(elsewhere["other.log"], "kept");
         if (what == "pipe")
             Process.Start("mkfifo", [folder["game.log"]]).WaitForExit();
+        else if (what == "a hard link")
+            Process.Start("ln", [elsewhere["other.log"], folder["game.log"]]).WaitForExit();
         else
             File.CreateSymbolicLink(folder["game.log"], what == "/dev/null" ? what : elsewhere["other.log"]);
         var log = new LogFile(folder["game.log"], new ManualClock());
@@ -47,7 +50,7 @@ public sealed class LogFileTests
 
         Assert.True(writing.Wait(TimeSpan.FromSeconds(30)), "The log waits on what stands at its name.");
         Assert.EndsWith("Info: written", File.ReadAllText(folder["game.log"]).TrimEnd());
-        Assert.Equal(FileKind.Other, DiskFiles.KindOf(folder["game.log.in-the-way-1"]));
+        Assert.Equal(what == "a hard link" ? FileKind.File : FileKind.Other, DiskFiles.KindOf(folder["game.log.in-the-way-1"]));
         Assert.Equal("kept", File.ReadAllText(elsewhere["other.log"]));
     }
 

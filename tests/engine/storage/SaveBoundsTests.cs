@@ -61,11 +61,13 @@ public sealed class SaveBoundsTests : IDisposable
             var setAside = new DirectoryInfo(_runs.Folder).GetFiles("*.damaged-*");
             Assert.Equal(
                 Enumerable.Range(Math.Max(1, run - kept + 1), Math.Min(run, kept)).Select(number => $"{SaveRuns.Save}.damaged-{number}"),
-                setAside.Select(file => file.Name).OrderBy(name => int.Parse(name[(name.LastIndexOf('-') + 1)..], CultureInfo.InvariantCulture)));
+                setAside.Select(file => file.Name).OrderBy(Number));
             Assert.InRange(setAside.Sum(file => file.Length), 0, Obstacles.KeptBytes);
             Assert.Equal(junk, _runs.Read($"{SaveRuns.Save}.damaged-{run}"));
         }
     }
+
+    static int Number(string setAside) => int.Parse(setAside[(setAside.LastIndexOf('-') + 1)..], CultureInfo.InvariantCulture);
 
     [LinuxFact]
     public void Strays_that_keep_coming_back_never_push_out_a_damaged_save()

@@ -60,21 +60,23 @@ public sealed class DataFolderObstacleTests : IDisposable
             _allocatedWithoutObstacle = WithinPatience(() => Play(plain.Path, arrange: null).Allocated);
         }
 
+        // What the game reads at the start, or writes while playing, is moved aside and kept, once the game has come to it:
+        // an event file that waits to be written gives way to its deletion once it is uploaded, so it plays until then.
         using var folder = new TemporaryFolder();
-        var (allocated, errors) =
-            WithinPatience(() => Play(folder.Path, () => Strays.Place(obstacle, folder[name], _elsewhere.Path, isFolder)));
+        var movedAside = folder[name + ".in-the-way-1"];
+        var (allocated, errors) = WithinPatience(() => Play(
+            folder.Path,
+            () => Strays.Place(obstacle, folder[name], _elsewhere.Path, isFolder),
+            ReadOrWritten.Contains(name) ? () => DiskFiles.KindOf(movedAside) != FileKind.Missing : null));
 
         Assert.Empty(errors);
         Assert.Equal("kept", File.ReadAllText(target));
         Assert.Single(Directory.GetFiles(_elsewhere.Path));
         Assert.True(allocated < _allocatedWithoutObstacle + AllocationSlackBytes, $"{allocated / 1048576} MiB were allocated.");
 
-        // What the game reads at the start, or writes while playing, is moved aside and kept; the session is written anew.
+        // The session is written anew.
         if (ReadOrWritten.Contains(name))
-        {
-            Assert.NotEqual(FileKind.Missing, DiskFiles.KindOf(folder[name + ".in-the-way-1"]));
             Assert.Equal(FileKind.File, DiskFiles.KindOf(folder[DataFiles.Session.Name]));
-        }
     }
 
     [Fact]
@@ -92,7 +94,8 @@ public sealed class DataFolderObstacleTests : IDisposable
     }
 
     /// <summary>Starts the whole game, plays half a minute and saves; returns what it allocated and logged as errors.</summary>
-    (long Allocated, List<string> Errors) Play(string folder, Action? arrange)
+    /// <param name="until">What the game plays on for, each frame's changes of files on disk before it is asked.</param>
+    (long Allocated, List<string> Errors) Play(string folder, Action? arrange, Func<bool>? until = null)
     {
         var before = GC.GetTotalAllocatedBytes(precise: true);
         List<string> errors;
@@ -106,6 +109,8 @@ public sealed class DataFolderObstacleTests : IDisposable
         {
             game.WaitUntil(() => Client.IsInited);
             game.RunFor(30);
+            if (until is not null)
+                game.RunUntil(() => DataGate.WaitForWrites(Patience) && until());
             Preferences.SetInt("probe", 7);
             game.RunFor(1);
             Background.WaitUntil(() => File.ReadAllText(Path.Combine(folder, "preferences.json")).Contains("\"probe\": 7"));

@@ -72,7 +72,9 @@ public sealed class OversizedReplyTests : ServedGame
         Game.WaitUntil(() => Client.IsInited);
 
         Assert.Contains("KiB", Assert.Single(Game.Errors));
-        Assert.False(File.Exists(Path.Combine(App.DataFolder, file)));
+
+        // It is deleted off the main thread.
+        Background.WaitUntil(() => !File.Exists(Path.Combine(App.DataFolder, file)));
         Assert.True(Client.Ins.Config.SupportFeedback);
     }
 
@@ -81,6 +83,7 @@ public sealed class OversizedReplyTests : ServedGame
     {
         Start(tvMode: true);
         ShowAdvert();
+        Assert.True(DataGate.WaitForWrites(TimeSpan.FromSeconds(60)));
         var kept = Assert.Single(Directory.GetFiles(Path.Combine(App.DataFolder, "ADImages")));
         File.WriteAllBytes(kept, [.. Poster, .. new byte[1024 * KiB]]);
 
@@ -89,6 +92,7 @@ public sealed class OversizedReplyTests : ServedGame
         ShowAdvert();
 
         Assert.Equal(2, Server.RequestsTo(PicturePath).Length);
+        Assert.True(DataGate.WaitForWrites(TimeSpan.FromSeconds(60)));
         Assert.Equal(Poster, File.ReadAllBytes(kept));
         Assert.Empty(Game.Errors);
     }

@@ -45,7 +45,8 @@ public static class DiskFiles
     /// <exception cref="NotAFileException">The name holds something else than a regular file.</exception>
     /// <exception cref="TooLargeException">The file holds more than <paramref name="limitBytes"/>.</exception>
     public static Stream? OpenRead(string path, long limitBytes, bool followLinks = false) =>
-        Open(path, limitBytes, followLinks) is { } handle ? new BoundedStream(new FileStream(handle, FileAccess.Read, 0), path, limitBytes) : null;
+        Open(path, limitBytes, followLinks) is { } handle
+            ? new BoundedStream(new FileStream(handle, FileAccess.Read, 0), path, limitBytes) : null;
 
     /// <summary>Makes a rename in the folder survive a power cut, where the system can tell a folder to do so.</summary>
     public static void SyncFolder(string folder)

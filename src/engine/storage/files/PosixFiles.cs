@@ -57,7 +57,11 @@ static unsafe class PosixFiles
         var status = stackalloc byte[256];
         int result;
         fixed (byte* text = name)
-            result = OperatingSystem.IsLinux() ? LibC.StatX(AtWorkingFolder, text, AtSymlinkNoFollow, StatusMask, status) : MacLinkStat(text, status);
+        {
+            result = OperatingSystem.IsLinux()
+                ? LibC.StatX(AtWorkingFolder, text, AtSymlinkNoFollow, StatusMask, status) : MacLinkStat(text, status);
+        }
+
         if (result == 0)
             return Status(status);
         var error = Marshal.GetLastPInvokeError();
@@ -196,7 +200,8 @@ static unsafe class PosixFiles
     {
         var status = stackalloc byte[256];
         byte empty = 0;
-        var result = OperatingSystem.IsLinux() ? LibC.StatX(handle, &empty, AtEmptyPath, StatusMask, status) : MacHandleStat(handle, status);
+        var result = OperatingSystem.IsLinux()
+            ? LibC.StatX(handle, &empty, AtEmptyPath, StatusMask, status) : MacHandleStat(handle, status);
         return result == 0 ? Status(status) : throw Failure(Marshal.GetLastPInvokeError(), $"file {handle}");
     }
 

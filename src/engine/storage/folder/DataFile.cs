@@ -66,7 +66,8 @@ public sealed record DataFile
 
     // A folder's own table of names is no part of what it is.
     public bool Equals(DataFile? other) =>
-        other is not null && (Name, LimitBytes, IsFolder, FollowsLinks) == (other.Name, other.LimitBytes, other.IsFolder, other.FollowsLinks);
+        other is not null
+        && (Name, LimitBytes, IsFolder, FollowsLinks) == (other.Name, other.LimitBytes, other.IsFolder, other.FollowsLinks);
 
     public override int GetHashCode() => HashCode.Combine(Name, LimitBytes, IsFolder, FollowsLinks);
 

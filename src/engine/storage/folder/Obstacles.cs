@@ -93,7 +93,11 @@ static class Obstacles
     static bool IsInTheWay(string path, Expected expected)
     {
         if (OperatingSystem.IsWindows())
-            return DiskFiles.KindOf(path) is var kind && kind != FileKind.Missing && kind != (expected == Expected.Folder ? FileKind.Folder : FileKind.File);
+        {
+            var kind = DiskFiles.KindOf(path);
+            return kind != FileKind.Missing && kind != (expected == Expected.Folder ? FileKind.Folder : FileKind.File);
+        }
+
         return PosixFiles.StatusOf(path) is { } status && expected switch
         {
             Expected.Folder => status.Kind != FileKind.Folder,
