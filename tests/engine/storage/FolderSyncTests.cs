@@ -39,6 +39,28 @@ public sealed partial class FolderSyncTests : IDisposable
         Assert.Empty(unflushed);
     }
 
+    [TracedTheory]
+    [InlineData("lumgame/event/1")]
+    [InlineData("Update/a")]
+    public void A_folder_that_the_gate_makes_is_flushed_in_its_parent_before_a_file_is_renamed_into_it(string name)
+    {
+        var gate = new DataGate(_folder.Path);
+        var file = DataFiles.Named(name)!;
+        var returned = gate.PathOf(file.Folder!.In("returned"));
+
+        string[] calls;
+        using (var trace = new SystemCallTrace())
+        {
+            gate.Write(file, "[1]"u8);
+            Assert.Throws<FileNotFoundException>(() => File.OpenHandle(returned).Dispose());
+            calls = trace.Stop();
+        }
+
+        var (renamed, unflushed) = Follow(calls, gate.PathOf(file.Folder), returned);
+        Assert.Equal([gate.PathOf(file)], renamed);
+        Assert.Empty(unflushed);
+    }
+
     /// <summary>
     /// The names that renames into the folder gave, in order, and those of them, and of the folders that the write made, that
     /// no flush of the folder that holds them followed.

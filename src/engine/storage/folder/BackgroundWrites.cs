@@ -30,22 +30,68 @@ sealed class BackgroundWrites
             _ => change.Failure is { } failure ? Task.FromException(failure) : Task.CompletedTask, TaskScheduler.Default).Unwrap();
     }
 
-    /// <summary>Makes a change in its turn, after those asked for before it, and returns once it is made.</summary>
+    /// <summary>
+    /// Makes a change in its turn, after those asked for before it, and returns once it is made: on this thread when nothing
+    /// else waits, so that a change made at once costs no more than it would alone.
+    /// </summary>
     /// <exception cref="Exception">Whatever the change failed with.</exception>
     public void Make(string path, byte[]? bytes, Action apply)
     {
-        // A change made on the writer's own thread is its turn already.
-        if (_onWriter)
+        var change = new Change(path, bytes, apply) { Awaited = true };
+        TaskCompletionSource? done = null;
+        bool here;
+        lock (_gate)
         {
-            apply();
-            return;
+            // A change made on the writer's own thread is its turn already.
+            here = !_running || _onWriter;
+            if (!_running)
+            {
+                done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+                (_running, _writer, _writing) = (true, done.Task, change);
+            }
         }
 
-        var change = new Change(path, bytes, apply) { Awaited = true };
-        Queue(change);
-        change.Done.Task.Wait();
+        if (here)
+        {
+            MakeHere(change, done);
+        }
+        else
+        {
+            Queue(change);
+            change.Done.Task.Wait();
+        }
+
         if (change.Failure is { } failure)
             ExceptionDispatchInfo.Throw(failure);
+    }
+
+    /// <summary>Makes the change on this thread, then hands what was asked for meanwhile to the writer.</summary>
+    void MakeHere(Change change, TaskCompletionSource? done)
+    {
+        var wasWriter = _onWriter;
+        _onWriter = true;
+        try
+        {
+            Apply(change);
+        }
+        finally
+        {
+            _onWriter = wasWriter;
+        }
+
+        if (done is null)
+            return;
+        lock (_gate)
+        {
+            if (_waiting.Count == 0)
+            {
+                _running = false;
+                done.SetResult();
+                return;
+            }
+        }
+
+        Task.Run(WriteAll).ContinueWith(_ => done.SetResult(), TaskScheduler.Default);
     }
 
     /// <summary>Whether a change of the file waits or is under way, and what the file then holds: null once deleted.</summary>
@@ -165,7 +211,11 @@ sealed class BackgroundWrites
 
         // Whoever waits for it reads what is on disk now.
         lock (_gate)
-            _writing = null;
+        {
+            if (_writing == change)
+                _writing = null;
+        }
+
         change.Done.TrySetResult();
     }
 

@@ -1,5 +1,3 @@
-using System.Threading;
-
 namespace Scrapfall.Engine;
 
 /// <summary>
@@ -14,9 +12,7 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     readonly string _path = Path.Combine(folder, DataFiles.Save.Name);
     readonly string _olderPath = Path.Combine(folder, DataFiles.OlderSave.Name);
     readonly StartCopy _start = new(Path.Combine(folder, DataFiles.StartSave.Name));
-    readonly Lock _gate = new();
-    readonly HashSet<string> _erased = [];
-    bool _startHoldsErased;
+    readonly ErasedKeys _erased = new();
 
     /// <summary>
     /// The newest copy in which every value reads, or no entries when there is none. Every damaged copy is set aside, and
@@ -63,22 +59,12 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     {
         Obstacles.ClearForWrite(_path);
         Obstacles.ClearForWrite(_olderPath);
-        string[] erased;
-        bool startHoldsErased;
-        lock (_gate)
-        {
-            erased = [.. _erased];
-            startHoldsErased = _startHoldsErased;
-            _startHoldsErased = false;
-        }
+        var (erased, fromStartCopy) = _erased.Take();
 
         // The start copy goes first, so that a newest copy without the key means that no copy holds it, where the start copy
         // can be written; where it cannot, saving goes on without it, and it is tried again with the next write.
-        if (startHoldsErased && !_start.TryRemove(erased))
-        {
-            lock (_gate)
-                _startHoldsErased = true;
-        }
+        if (fromStartCopy && !_start.TryRemove(erased))
+            _erased.StillInStartCopy();
 
         List<(string, byte[])> files = [];
         if (ReadNewestForOlder() is { } newest)
@@ -88,21 +74,10 @@ sealed class PreferenceFile(string folder, PreferenceCheck? check)
     }
 
     /// <summary>Takes the key out of every copy, the one from the start of the run too, with the next write.</summary>
-    public void Erase(string key)
-    {
-        lock (_gate)
-        {
-            _erased.Add(key);
-            _startHoldsErased = true;
-        }
-    }
+    public void Erase(string key) => _erased.Add(key);
 
     /// <summary>A value stored under an erased key belongs in the copies again.</summary>
-    public void Unerase(string key)
-    {
-        lock (_gate)
-            _erased.Remove(key);
-    }
+    public void Unerase(string key) => _erased.Remove(key);
 
     /// <summary>The copy without the keys; the same bytes when it holds none of them, or is no save.</summary>
     public static byte[] Without(byte[] bytes, string[] keys)
