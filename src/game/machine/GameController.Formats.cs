@@ -23,9 +23,23 @@ public sealed partial class GameController
     /// </summary>
     public static string ProgressFormat(double done, double target)
     {
-        var shownTarget = WithUnit(target, OneDecimal, MidpointRounding.ToPositiveInfinity);
+        var shownTarget = RoundedUp(target);
         var shownDone = done >= target ? shownTarget : WithUnit(done, OneDecimal, MidpointRounding.ToNegativeInfinity);
         return $"{shownDone}/{shownTarget}";
+    }
+
+    /// <summary>
+    /// A goal with nothing left to claim, as "done/target": a count beyond the target reads in full, rounded down as a count
+    /// is, but never below the figure that the target reads.
+    /// </summary>
+    public static string FinishedFormat(double done, double target)
+    {
+        if (done < target)
+            return ProgressFormat(done, target);
+
+        var (shownTarget, unit) = InUnit(target, OneDecimal, MidpointRounding.ToPositiveInfinity);
+        var readTarget = shownTarget * Math.Pow(1000, unit);
+        return $"{WithUnit(Math.Max(done, readTarget), OneDecimal, MidpointRounding.ToNegativeInfinity)}/{RoundedUp(target)}";
     }
 
     /// <summary>Hours, minutes and seconds.</summary>
@@ -40,8 +54,16 @@ public sealed partial class GameController
     /// <summary>The seconds within the minute.</summary>
     static string TimeFormat3(float seconds) => $"{(int)seconds % 60:D2}";
 
-    /// <summary>Rounds first and picks the unit after, so that 999.96 million reads 1B rather than 1000M.</summary>
+    static string RoundedUp(double value) => WithUnit(value, OneDecimal, MidpointRounding.ToPositiveInfinity);
+
     static string WithUnit(double value, int decimals, MidpointRounding rounding)
+    {
+        var (shown, unit) = InUnit(value, decimals, rounding);
+        return shown.ToString(decimals == NoDecimal ? "0" : "0.#", CultureInfo.CurrentCulture) + units[unit];
+    }
+
+    /// <summary>Rounds first and picks the unit after, so that 999.96 million reads 1B rather than 1000M.</summary>
+    static (double Shown, int Unit) InUnit(double value, int decimals, MidpointRounding rounding)
     {
         var unit = 0;
         var shown = Round(value, decimals, rounding);
@@ -50,7 +72,7 @@ public sealed partial class GameController
             value /= 1000;
             shown = Round(value, decimals, rounding);
         }
-        return shown.ToString(decimals == NoDecimal ? "0" : "0.#", CultureInfo.CurrentCulture) + units[unit];
+        return (shown, unit);
     }
 
     /// <summary>
@@ -63,11 +85,14 @@ public sealed partial class GameController
         const double Tolerance = 1e-9;
         var scale = decimals == NoDecimal ? 1 : 10;
         var scaled = value * scale;
-        return rounding switch
+        var rounded = rounding switch
         {
             MidpointRounding.ToNegativeInfinity => Math.Floor(scaled + Tolerance),
             MidpointRounding.ToPositiveInfinity => Math.Ceiling(scaled - Tolerance),
             _ => Math.Round(scaled, rounding),
         } / scale;
+
+        // Rounding zero up through the tolerance gives a negative zero, which would print as "-0".
+        return rounded + 0.0;
     }
 }

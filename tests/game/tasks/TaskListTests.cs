@@ -6,6 +6,8 @@ public sealed class TaskListTests : IDisposable
 
     static DailyItem Upgrades => Scene.FindAll<DailyCell>().Single(cell => cell.daData!.daType == DailyType.LevelUp).dailyItem;
 
+    static DailyCell Videos => Scene.FindAll<DailyCell>().Single(cell => cell.daData!.daType == DailyType.ADCount);
+
     static AchievementCell Taps => Scene.FindAll<AchievementCell>().Single(cell => cell.acData!.acType == AchievementType.ClickDestroy);
 
     public void Dispose() => _game.Dispose();
@@ -127,6 +129,44 @@ public sealed class TaskListTests : IDisposable
         Taps.OnButtonCollectClick();
 
         Assert.Equal(("Completed", false, 0), (Taps.achievenmentItem.count.Text, Taps.achievenmentItem.Icon.Owner.ActiveSelf, _game.Gems));
+    }
+
+    [Fact]
+    public void A_daily_task_past_its_last_row_shows_that_row_after_a_claim_and_after_a_restart()
+    {
+        var last = _game.Config.LevelDailyMap[_game.Config.LevelDailyMap.Keys.Max()];
+        var videos = last.ADCount + 11;
+        Open("ToggleDaily");
+        ModChooseFunction.Ins.DaAdCountAdd(videos);
+        _game.RunUntil(() => Videos.dailyItem.button.Interactable, limitSeconds: 1.1);
+        foreach (var _ in _game.Config.LevelDailyMap)
+            _game.Click(Videos.dailyItem.button.Owner);
+
+        var finished = ($"{videos}/{last.ADCount}", true, false, (double)last.ADCount, last.ADCountReward);
+        Assert.Equal(finished, Shown(Videos));
+        _game.Restart();
+        Open("ToggleDaily");
+        Assert.Equal(finished, Shown(Videos));
+    }
+
+    static (string, bool, bool, double, int) Shown(DailyCell cell) =>
+        (cell.dailyItem.count.Text, cell.dailyItem.Tip.Owner.ActiveInHierarchy, cell.dailyItem.button.Interactable,
+            cell.daData!.target, cell.daData.award);
+
+    [Fact]
+    public void An_achievement_past_its_last_row_keeps_that_row_after_a_restart()
+    {
+        var last = _game.Config.LevelAchievementMap[_game.Config.MaxAchievementLevel];
+        _game.Data.ClickDestroyCount.Value = int.MaxValue;
+        Open("ToggleAchievement");
+        foreach (var _ in _game.Config.LevelAchievementMap)
+            _game.Click(Taps.achievenmentItem.button.Owner);
+        _game.Restart();
+        Open("ToggleAchievement");
+
+        Assert.Equal(
+            ("Completed", (double)last.ClickDestroy, last.ClickDestroyReward),
+            (Taps.achievenmentItem.count.Text, Taps.acData!.target, Taps.acData.award));
     }
 
     void Open(string tab)

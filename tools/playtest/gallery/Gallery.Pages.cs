@@ -21,8 +21,10 @@ public static partial class Gallery
         {
             game.Data.DaLevelUpCount.Value = 7;
             game.Data.DaAddSpeedCount.Value = 18;
-            game.Data.DaClickDestroyCount.Value = 140;
+            game.Data.DaClickDestroyCount.Value = 1140;
             game.Data.DaClickDestroyLevel.Value = 4;
+            game.Data.DaAdCount.Value = 16;
+            game.Data.DaADCountLevel.Value = 4;
             game.Click("Tasks");
             game.Click("ToggleDaily");
         }),

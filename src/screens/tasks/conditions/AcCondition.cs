@@ -16,6 +16,8 @@ public sealed class AcCondition : TaskCondition
 
     protected override double Progress => acType.Progress();
 
+    protected override IEnumerable<int> TableLevels => ConfigController.Ins.LevelAchievementMap.Keys;
+
     protected override Goal? GoalAt(int level) =>
         ConfigController.Ins.LevelAchievementMap.TryGetValue(level, out var row) ? acType.GoalIn(row) : null;
 }

@@ -16,6 +16,8 @@ public sealed class DaCondition : TaskCondition
 
     protected override double Progress => daType.Progress();
 
+    protected override IEnumerable<int> TableLevels => ConfigController.Ins.LevelDailyMap.Keys;
+
     protected override Goal? GoalAt(int level) =>
         ConfigController.Ins.LevelDailyMap.TryGetValue(level, out var row) ? daType.GoalIn(row) : null;
 }

@@ -39,12 +39,19 @@ public abstract class TaskCondition(ESInt storedLevel, string title, double prog
 
     protected abstract Goal? GoalAt(int level);
 
+    protected abstract IEnumerable<int> TableLevels { get; }
+
     protected void ReadGoal(bool isReached = false, bool isFinished = false)
     {
         _levelOfGoal = level.Value;
         var goal = GoalAt(_levelOfGoal);
-        (target, award) = goal ?? new Goal(target, award);
         IsFinished = isFinished || goal is null;
         IsClaimable = isReached && !IsFinished;
+
+        // A level past the table is read again at every launch, and must show the same figures as right after its claim.
+        (target, award) = goal ?? LastGoalBelow(_levelOfGoal) ?? new Goal(target, award);
     }
+
+    Goal? LastGoalBelow(int stored) =>
+        TableLevels.Where(row => row < stored).Select(row => (int?)row).Max() is { } last ? GoalAt(last) : null;
 }

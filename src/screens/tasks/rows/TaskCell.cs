@@ -47,11 +47,10 @@ public abstract class TaskCell<TCondition> : SimpleCellView where TCondition : T
 
     protected override void OnDisable() => StopRoutines();
 
-    /// <summary>A task that was finished before this launch has no target to show.</summary>
     static string CountOf(TCondition condition) =>
-        condition.target > 0
-            ? GameController.ProgressFormat(Math.Floor(condition.now), condition.target)
-            : GameController.NumFormat(Math.Floor(condition.now));
+        condition.IsFinished
+            ? GameController.FinishedFormat(Math.Floor(condition.now), condition.target)
+            : GameController.ProgressFormat(Math.Floor(condition.now), condition.target);
 
     void Claim(TCondition condition, int times)
     {
