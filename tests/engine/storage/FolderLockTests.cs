@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Scrapfall.Tests;
 
 /// <summary>
@@ -121,6 +123,22 @@ public sealed class FolderLockTests : IDisposable
         }
 
         Assert.Empty(_runs.Errors);
+    }
+
+    [Fact]
+    public void What_waits_to_be_written_at_quit_is_on_disk_before_the_game_lets_go_of_the_folder()
+    {
+        const int Files = 400;
+        var gate = new DataGate(_runs.Folder);
+        var started = Stopwatch.StartNew();
+        using (_runs.Start())
+        {
+            for (var file = 1; file <= Files; file++)
+                gate.WriteSoon(DataFiles.Events.In($"{file}"), [(byte)'['], awaited: false);
+        }
+
+        Assert.Equal(Files, Directory.GetFiles(gate.PathOf(DataFiles.Events)).Length);
+        Assert.True(DataGate.WaitForWrites(TimeSpan.Zero), $"Still writing after {started.Elapsed.TotalSeconds:0.0} s.");
     }
 
     [Fact]
