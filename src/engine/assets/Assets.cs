@@ -28,6 +28,9 @@ public static class Assets
     /// <summary>The asset of that kind at a path without extension, or null. Every load of a path gives the same object.</summary>
     public static T? Load<T>(string path) where T : Asset => (T?)Load(path, typeof(T));
 
+    /// <summary>Far above the largest file the game ships, a font of a few hundred kilobytes.</summary>
+    const int LargestAssetBytes = 64 * 1024 * 1024;
+
     public static Asset? Load(string path, Type type)
     {
         if (!Answers.Value.TryGetValue((path, type), out var asset))
@@ -47,7 +50,7 @@ public static class Assets
         foreach (var format in AssetFormat.All.Where(format => type.IsAssignableFrom(format.Type)))
         {
             if (format.FilesFor(path).Select(Files.Value.GetValueOrDefault).FirstOrDefault(file => file is not null) is { } file)
-                return format.Type == type ? Named(format.Read(File.ReadAllBytes(file)), path) : Load(path, format.Type);
+                return format.Type == type ? Named(format.Read(ReadShipped(file)), path) : Load(path, format.Type);
         }
 
         return null;
@@ -84,6 +87,23 @@ public static class Assets
             ThreadPriority.BelowNormal);
     }
 
+    /// <summary>
+    /// A shipped file, read as a plain file and no larger than any that the game ships, so that nothing put into the asset
+    /// folder, such as a pipe, can hold up the game.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It cannot be read so.</exception>
+    static byte[] ReadShipped(string file)
+    {
+        try
+        {
+            return DiskFiles.Read(file, LargestAssetBytes, followLinks: true) ?? throw new FileNotFoundException("It is gone.", file);
+        }
+        catch (IOException error)
+        {
+            throw new InvalidDataException($"{Path.GetFileName(file)} cannot be read: {error.Message}", error);
+        }
+    }
+
     internal static Asset Named(Asset asset, string path)
     {
         if (asset.Name.Length == 0)
@@ -97,7 +117,9 @@ public static class Assets
     {
         var folder = App.AssetFolder;
         var files = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [])
+        // A link is no file that the game ships, and one back to a folder above would never end the listing.
+        var shipped = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
+        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*", shipped) : [])
             files[Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;
         return files;
     }
