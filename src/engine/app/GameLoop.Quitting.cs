@@ -27,6 +27,7 @@ public sealed partial class GameLoop
         // What was left to be written in the background belongs to this game, whose hold on the folder ends here.
         DataGate.WaitForWrites(LongestBackgroundWrite);
         Preferences.Dispose();
+        SystemFonts.EndRun();
         RunNumber++;
         _current = null;
     }
