@@ -60,11 +60,7 @@ public sealed class FontSearchTests : IDisposable
     public void A_text_waits_for_no_search_and_is_laid_out_again_when_the_glyph_is_found()
     {
         using var held = new ManualResetEventSlim();
-        SystemFonts.Folders.Value = () =>
-        {
-            held.Wait();
-            return [ShippedFonts];
-        };
+        HoldTheSearch(held);
         Font.Default = Assets.Require<Font>("fonts/Fredoka-SemiBold");
         var style = new TextStyle { Size = 100 };
         var label = new Label { Text = "A보", Style = style };
@@ -86,11 +82,7 @@ public sealed class FontSearchTests : IDisposable
     public void A_game_that_ends_leaves_no_search_running_into_the_next()
     {
         using var held = new ManualResetEventSlim();
-        SystemFonts.Folders.Value = () =>
-        {
-            held.Wait();
-            return [ShippedFonts];
-        };
+        HoldTheSearch(held);
         Assert.False(SystemFonts.TryFind('보', out _));
         var search = SystemFonts.Search;
 
@@ -102,6 +94,13 @@ public sealed class FontSearchTests : IDisposable
         Assert.Equal(0, search.Arrivals);
         Assert.NotSame(search, SystemFonts.Search);
     }
+
+    /// <summary>Has the run's search find the shipped fonts, but only once the test lets it go, as on a disk that hangs.</summary>
+    void HoldTheSearch(ManualResetEventSlim held) => SystemFonts.Folders.Value = () =>
+    {
+        held.Wait();
+        return [ShippedFonts];
+    };
 
     /// <summary>Waits for the search's answer, which must come however the folders are laid out.</summary>
     static SKTypeface? Answer(FontSearch search, int codePoint)
