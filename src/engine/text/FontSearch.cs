@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Threading;
 using SkiaSharp;
 
@@ -12,7 +11,7 @@ namespace Scrapfall.Engine;
 /// Skia's typefaces may be shared between threads: one that this thread opened is read by the game's. The glyphs and their
 /// pictures stay with the game's thread, which takes an answer when it next lays a text out.
 /// </remarks>
-sealed class FontSearch(Func<IEnumerable<string>> folders, int mostEntries = FontSearch.MostEntries)
+sealed partial class FontSearch(Func<IEnumerable<string>> folders, int mostEntries = FontSearch.MostEntries)
 {
     /// <summary>
     /// A desktop that has every font package of its system holds a few thousand entries in its font folders; ten thousand
@@ -124,47 +123,5 @@ sealed class FontSearch(Func<IEnumerable<string>> folders, int mostEntries = Fon
         }
 
         Interlocked.Increment(ref _arrivals);
-    }
-
-    /// <summary>The faces that have some of the characters; one that has none of them is closed again.</summary>
-    Dictionary<int, SKTypeface> Look(int[] wanted)
-    {
-        Passes++;
-        var clock = Stopwatch.StartNew();
-        bool stop() => _end.IsCancellationRequested || clock.Elapsed > LongestSearch;
-        if (!OperatingSystem.IsLinux())
-            return Keep(wanted.Select(codePoint => SKFontManager.Default.MatchCharacter(codePoint)), wanted, stop);
-
-        if (_files is null)
-        {
-            _files = FontFiles.Under(folders(), mostEntries, stop, out var listed);
-            Listed = listed;
-        }
-
-        return Keep(_files.Where(FontFiles.IsStillAFile).Select(file => SKTypeface.FromFile(file)), wanted, stop);
-    }
-
-    Dictionary<int, SKTypeface> Keep(IEnumerable<SKTypeface?> faces, int[] wanted, Func<bool> stop)
-    {
-        Dictionary<int, SKTypeface> found = [];
-        using var each = faces.GetEnumerator();
-        while (found.Count < wanted.Length && !stop() && each.MoveNext())
-        {
-            if (each.Current is not { } face)
-                continue;
-            foreach (var codePoint in wanted.Where(codePoint => !found.ContainsKey(codePoint) && Glyph.IsIn(face, codePoint)))
-                found[codePoint] = face;
-            if (found.ContainsValue(face))
-            {
-                lock (_lock)
-                    _found.Add(face);
-            }
-            else
-            {
-                face.Dispose();
-            }
-        }
-
-        return found;
     }
 }
