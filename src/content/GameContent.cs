@@ -7,6 +7,7 @@ public static class GameContent
     public static void Start()
     {
         Register();
+        LanguageFont.Follow();
         Scene.Load(MenuScene.Name);
     }
 

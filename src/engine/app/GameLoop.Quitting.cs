@@ -28,6 +28,7 @@ public sealed partial class GameLoop
         // for after the hold ends is refused.
         DataGate.WaitForWrites(Timeout.InfiniteTimeSpan);
         Preferences.Dispose();
+        SystemFonts.EndRun();
         RunNumber++;
         _current = null;
     }

@@ -43,16 +43,17 @@ public sealed class Font : Asset
 
     internal static void AnnounceTextureRebuilt() => Log.Guard(() => RebuildListeners.Value?.Invoke(Default));
 
-    internal Glyph GlyphOf(int codePoint)
+    /// <summary>The character's glyph; null while the system's fonts are being searched for it, when it is drawn without.</summary>
+    internal Glyph? GlyphOf(int codePoint)
     {
-        if (!_glyphs.TryGetValue(codePoint, out var glyph))
-            _glyphs[codePoint] = glyph = Load(codePoint);
-        return glyph;
-    }
+        if (_glyphs.TryGetValue(codePoint, out var glyph))
+            return glyph;
 
-    Glyph Load(int codePoint) => new(
-        _faces.Concat(Default._faces).FirstOrDefault(face => Glyph.IsIn(face, codePoint))
-            ?? SystemFonts.FaceWith(codePoint)
-            ?? _faces.FirstOrDefault(SKTypeface.Default),
-        codePoint);
+        var face = _faces.Concat(Default._faces).FirstOrDefault(face => Glyph.IsIn(face, codePoint));
+        if (face is null && !SystemFonts.TryFind(codePoint, out face))
+            return null;
+
+        // Where no font has it, the first face draws its sign for a missing character.
+        return _glyphs[codePoint] = new Glyph(face ?? _faces.FirstOrDefault(SKTypeface.Default), codePoint);
+    }
 }

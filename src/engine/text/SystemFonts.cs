@@ -2,49 +2,36 @@ using SkiaSharp;
 
 namespace Scrapfall.Engine;
 
-/// <summary>Finds a face for a character that the game does not ship, such as one that the user types.</summary>
+/// <summary>Finds a face for a character that the game does not ship, such as one that the user types, without waiting for it.</summary>
 static class SystemFonts
 {
-    static readonly string[] LinuxFolders =
+    /// <summary>Where a run looks, when its system has no font service to ask; a test points it elsewhere.</summary>
+    internal static readonly PerRun<Func<IEnumerable<string>>> Folders = new(() => LinuxFolders);
+
+    static readonly PerRun<FontSearch> OfRun = new(() => new FontSearch(Folders.Value));
+
+    /// <inheritdoc cref="FontSearch.Arrivals"/>
+    public static int Arrivals => OfRun.Value.Arrivals;
+
+    /// <summary>The run's search.</summary>
+    internal static FontSearch Search => OfRun.Value;
+
+    /// <inheritdoc cref="FontSearch.TryFind"/>
+    public static bool TryFind(int codePoint, out SKTypeface? face)
+    {
+        face = null;
+
+        // Between runs there is no one to end a search, nor to show what it finds.
+        return GameLoop.Running is null || OfRun.Value.TryFind(codePoint, out face);
+    }
+
+    internal static void EndRun() => OfRun.Value.Stop();
+
+    // Our build of Skia has no font service to ask on Linux.
+    static IEnumerable<string> LinuxFolders() =>
     [
         "/usr/share/fonts",
         "/usr/local/share/fonts",
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "fonts"),
     ];
-
-    /// <summary>A face that had one character is likely to have the next.</summary>
-    static readonly List<SKTypeface> Found = [];
-
-    public static SKTypeface? FaceWith(int codePoint)
-    {
-        if (Found.Find(face => Glyph.IsIn(face, codePoint)) is { } known)
-            return known;
-
-        // On Linux our build of Skia has no font service to ask.
-        var found = OperatingSystem.IsLinux() ? Search(LinuxFolders, codePoint) : SKFontManager.Default.MatchCharacter(codePoint);
-        if (found is not null)
-            Found.Add(found);
-        return found;
-    }
-
-    public static SKTypeface? Search(string[] folders, int codePoint)
-    {
-        var files = folders.Where(Directory.Exists)
-            .SelectMany(folder => Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true }))
-            .Where(file => Path.GetExtension(file) is ".ttf" or ".otf" or ".ttc")
-
-            // Opening a pipe or a device would wait for ever; a link to a font file is a font file.
-            .Where(file => DiskFiles.KindOf(file, followLinks: true) == FileKind.File)
-            .OrderByDescending(file => file.Contains("Sans", StringComparison.Ordinal))
-            .ThenByDescending(file => file.Contains("Bold.", StringComparison.Ordinal));
-
-        foreach (var face in files.Select(file => SKTypeface.FromFile(file)).OfType<SKTypeface>())
-        {
-            if (Glyph.IsIn(face, codePoint))
-                return face;
-            face.Dispose();
-        }
-
-        return null;
-    }
 }

@@ -5,7 +5,7 @@ public sealed class WorldText : Renderer
 {
     readonly TextLayout _layout = new();
     readonly Mesh _mesh = new();
-    (string?, TextStyle, Font?) _shown;
+    (string?, TextStyle, Font?, int) _shown;
 
     public string Text { get; set; } = "";
 
@@ -13,9 +13,9 @@ public sealed class WorldText : Renderer
 
     private protected override void Draw(Painter painter, in Brush brush)
     {
-        if (!_shown.Equals((Text, Style, Font.Default)))
+        if (!_shown.Equals((Text, Style, Font.Default, SystemFonts.Arrivals)))
         {
-            _shown = (Text, Style, Font.Default);
+            _shown = (Text, Style, Font.Default, SystemFonts.Arrivals);
             _layout.Set(Text, Style with { Wraps = false, SmallestSize = 0 }, default);
             _mesh.Clear();
             _layout.AddTo(_mesh, Color.White);

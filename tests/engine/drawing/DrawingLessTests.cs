@@ -128,6 +128,7 @@ public sealed class DrawingLessTests : IDisposable
     public void Of_a_letter_only_the_part_round_its_ink_is_drawn()
     {
         // A full stop is a small dot low in a box that holds the tallest letters and the deepest.
+        Font.Default = Assets.Require<Font>("fonts/Fredoka-SemiBold");
         _driver.ShowCanvas(new SceneObject("Dots")
             .With(new Label { Text = "...", Color = Color.Blue, Style = new TextStyle { Size = 200 } })
             .Sized(600, 300).Anchored(Anchor.Centre, 0, 400));

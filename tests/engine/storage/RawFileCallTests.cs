@@ -15,7 +15,8 @@ public sealed partial class RawFileCallTests
     static readonly Dictionary<string, string> Elsewhere = new()
     {
         ["src/engine/assets/Assets.cs"] = "reads the shipped asset folder",
-        ["src/engine/text/SystemFonts.cs"] = "looks through the system's font folders",
+        ["src/engine/text/FontFiles.cs"] = "lists the system's font folders",
+        ["src/engine/text/FontSearch.Looking.cs"] = "opens the fonts found in the system's font folders",
         ["src/engine/web/FileAddress.cs"] = "reads file addresses, those in the data folder without following a link",
         ["src/desktop/start/Browser.cs"] = "looks for the browser's opener in the folders of the path",
     };

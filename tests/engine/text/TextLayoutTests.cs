@@ -41,22 +41,6 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal([Color.White, Color.Red, Color.Black], outwards);
     }
 
-    [LinuxFact]
-    public void Without_a_font_service_a_character_is_found_by_searching_the_font_files_and_nothing_else()
-    {
-        // The user's own font folder may hold anything, even a pipe that no one writes, which would never open.
-        using var strays = new TemporaryFolder();
-        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [strays["Stray Sans Bold.ttf"]]))
-            mkfifo.WaitForExit();
-        File.CreateSymbolicLink(strays["Zero Sans Bold.otf"], "/dev/zero");
-
-        string[] folders = ["/no/such/folder", strays.Path, Path.Combine(App.AssetFolder, "fonts")];
-        var searching = Task.Run(() => (SystemFonts.Search(folders, '보'), SystemFonts.Search(folders, '☃')));
-        Assert.True(searching.Wait(TimeSpan.FromSeconds(30)), "The search waits on what is not a font file.");
-        Assert.True(Glyph.IsIn(searching.Result.Item1!, '보'));
-        Assert.Null(searching.Result.Item2);
-    }
-
     static TextLayout Set(string text, TextStyle style, float width, float height) =>
         new SceneObject("Label").Sized(width, height).Add(new Label { Text = text, Style = style }).Layout;
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -55,17 +56,26 @@ public sealed class TextTableTests
         Assert.NotEqual(texts[LString.FunctionsDialog_BG_FunctionChoose_ToggleAchievement_Label], texts[LString.achievement]);
     }
 
+    /// <summary>
+    /// Every character is drawn from the fonts that the game ships, the language's own first among the ideographs, whose forms
+    /// differ from one language to the next. The fonts of the system are for what the player brings.
+    /// </summary>
     [Theory]
+    [InlineData("en", null)]
     [InlineData("zh", "SC")]
     [InlineData("zht", "TC")]
     [InlineData("jp", "JP")]
     [InlineData("kr", "KR")]
-    public void The_font_of_a_language_was_cut_for_its_present_texts(string language, string script)
+    public void Every_character_of_the_texts_is_in_a_font_that_the_game_ships(string language, string? script)
     {
-        var font = Font.FromBytes(File.ReadAllBytes(Path.Combine(Folder, "..", "fonts", $"NotoSans-{script}.otf")));
-        var missing = Entries(language).SelectMany(entry => entry.Text).Where(c => !char.IsAscii(c) && !font.Has(c));
+        using var driver = new Driver();
+        var shipped = LanguageFont.For(Enum.Parse<LanguageEnum>(language));
+        var own = script is null ? null : Font.FromBytes(File.ReadAllBytes(Path.Combine(Folder, "..", "fonts", $"NotoSans-{script}.otf")));
+        var missing = Entries(language).SelectMany(entry => entry.Text.EnumerateRunes())
+            .Where(letter => !Rune.IsWhiteSpace(letter) && !Rune.IsControl(letter))
+            .Where(letter => !shipped.Has(letter.Value) || (!letter.IsAscii && own?.Has(letter.Value) == false));
 
-        Assert.True(!missing.Any(), $"Run tools/fonts/subset.sh; the font lacks {string.Concat(missing.Distinct())}");
+        Assert.True(!missing.Any(), $"Run tools/fonts/subset.sh, or draw it; the fonts lack {string.Concat(missing.Distinct())}");
     }
 
     static string Shape(Entry entry) =>

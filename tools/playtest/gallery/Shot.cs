@@ -5,6 +5,9 @@ public sealed record Shot(string Name, Action<TestGame> Reach)
 {
     const double SettleSeconds = 0.6;
 
+    /// <summary>How the engine logs a character that it looks for among the system's fonts.</summary>
+    const string SystemFontSearch = "looking for it in the system's fonts";
+
     /// <summary>Starts the game on which <see cref="Reach"/> plays: unless given, one that is an hour or so old.</summary>
     public Func<DriverOptions, TestGame> Start { get; init; } = Underway;
 
@@ -18,9 +21,13 @@ public sealed record Shot(string Name, Action<TestGame> Reach)
         return game;
     }
 
-    /// <summary>What was logged as an error, and every shown text that overflows or needs a glyph that the game does not ship.</summary>
+    /// <summary>
+    /// What was logged as an error, every shown text that overflows or needs a glyph that the game does not ship, and every
+    /// character that was sought among the system's fonts, even for a text that is gone or was laid out before its font was set.
+    /// </summary>
     public IEnumerable<string> ProblemsIn(TestGame game) =>
-        game.Errors.Concat(Scene.FindAll<Label>().SelectMany(ProblemsOf)).Select(problem => $"{Name}: {problem}");
+        game.Errors.Concat(game.Lines.Where(line => line.Contains(SystemFontSearch, StringComparison.Ordinal)))
+            .Concat(Scene.FindAll<Label>().SelectMany(ProblemsOf)).Select(problem => $"{Name}: {problem}");
 
     static IEnumerable<string> ProblemsOf(Label label)
     {

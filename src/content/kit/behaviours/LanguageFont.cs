@@ -3,7 +3,7 @@ namespace Scrapfall.Content;
 /// <summary>Keeps the default font in step with the language: many ideographs are written differently from one to the next.</summary>
 public sealed class LanguageFont : Component
 {
-    LanguageEnum? _shown;
+    static readonly PerRun<LanguageEnum?> Shown = new();
 
     public static Font For(LanguageEnum language)
     {
@@ -12,12 +12,18 @@ public sealed class LanguageFont : Component
         return Assets.Require<Font>("fonts/Fredoka-SemiBold").WithFallbacks(scripts);
     }
 
-    protected override void OnLateFrame()
+    /// <summary>
+    /// Makes the language's font the default, unless it is already. The first texts are laid out as the scene wakes: in the
+    /// font of the system, every letter of them would be looked for among the system's fonts.
+    /// </summary>
+    public static void Follow()
     {
-        if (_shown == Localization.Language)
+        if (Shown.Value == Localization.Language)
             return;
 
-        _shown = Localization.Language;
+        Shown.Value = Localization.Language;
         Font.Default = For(Localization.Language);
     }
+
+    protected override void OnLateFrame() => Follow();
 }

@@ -6,8 +6,8 @@ public class Label : Graphic
     static readonly TextLayout Measure = new();
 
     readonly TextLayout _layout = new();
-    Font? _builtWith;
-    (string? Text, TextStyle Style, Font? Font, float Width) _measuredFor;
+    (Font? Font, int Arrivals) _builtWith;
+    (string? Text, TextStyle Style, Font? Font, float Width, int Arrivals) _measuredFor;
     Vector2 _measured;
 
     public Label() => TakesPointer = false;
@@ -44,7 +44,8 @@ public class Label : Graphic
         }
     }
 
-    private protected override bool IsOutdated => _builtWith != (Font ?? Font.Default);
+    /// <summary>A font of the system that has a character of the text may have been found since.</summary>
+    private protected override bool IsOutdated => _builtWith != (Font ?? Font.Default, SystemFonts.Arrivals);
 
     /// <summary>Has every label that is drawn with a font set its text afresh.</summary>
     public static void RebuildAll(Font font) =>
@@ -53,10 +54,10 @@ public class Label : Graphic
     /// <summary>The size that the text takes unshrunk, wrapped at a width if the style wraps.</summary>
     public Vector2 PreferredSize(float widest = float.MaxValue)
     {
-        if (!_measuredFor.Equals((Text, Style, Font.Default, widest)))
+        if (!_measuredFor.Equals((Text, Style, Font.Default, widest, SystemFonts.Arrivals)))
         {
+            _measuredFor = (Text, Style, Font.Default, widest, SystemFonts.Arrivals);
             Measure.Set(Text, Style with { SmallestSize = 0 }, new Rect(0, 0, widest, 0));
-            _measuredFor = (Text, Style, Font.Default, widest);
             _measured = Measure.Size;
         }
 
@@ -65,7 +66,7 @@ public class Label : Graphic
 
     protected override void BuildMesh(Mesh mesh)
     {
-        _builtWith = Font ?? Font.Default;
+        _builtWith = (Font ?? Font.Default, SystemFonts.Arrivals);
         _layout.Set(Text, Style, Rect.Area);
         _layout.AddTo(mesh, Color.White);
     }
