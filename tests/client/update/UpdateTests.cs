@@ -143,10 +143,14 @@ public sealed class UpdateTests : LoopbackTest
         Check();
         File.Delete(PathOf("a"));
         Strays.Place(stray, PathOf("a"), elsewhere.Path);
+        var local = new PatchIndex();
+        local.UpdatePatch("a", new Patch(1, 1.5f, Md5Of("good")));
 
-        var heard = Strays.WithinPatience(Check, TimeSpan.FromSeconds(60), "The check waits on what stands at the patch's name.");
+        // Off the game's thread, which a verification stuck on the stray would otherwise hold for ever.
+        var damaged = Strays.WithinPatience(local.VerifyPatches, TimeSpan.FromSeconds(60), "The check waits on the patch's name.");
 
-        Assert.Equal(["verifying", "found news 1.5", "damaged", "a 1/1", "downloaded", "verifying", "verified", "pass"], heard);
+        Assert.Equal(["a"], damaged.Keys);
+        Assert.Equal(["verifying", "found news 1.5", "damaged", "a 1/1", "downloaded", "verifying", "verified", "pass"], Check());
         Assert.Equal("good", File.ReadAllText(PathOf("a")));
         Assert.NotEqual(FileKind.Missing, DiskFiles.KindOf(PathOf("a.in-the-way-1")));
     }
