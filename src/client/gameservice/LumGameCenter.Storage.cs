@@ -2,6 +2,14 @@ namespace LumPlugin.LumGameCenter;
 
 public sealed partial class LumGameCenter
 {
+    // The service's folder and files under the data folder, named where the data folder's gate names them.
+    public static readonly string PATH_LUMGAME = DataFiles.GameService.Name;
+    public static readonly string PATH_LUMGAME_EVENT = DataFiles.Events.Name;
+    public static readonly string PATH_LUMGAME_EVENT_PENDING = DataFiles.PendingEvents.Name;
+    public static readonly string PATH_CONFIG = DataFiles.ServiceConfig.Name;
+    public static readonly string PATH_PARAM = DataFiles.ServiceParam.Name;
+    public static readonly string PATH_SESSION = DataFiles.Session.Name;
+
     // Where earlier versions kept all this.
     public const string PREF_SE_LOG = "LUM_SESSION_LOG";
     public const string PREF_SE_NOW = "LUM_SESSION_NOW";

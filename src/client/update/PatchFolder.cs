@@ -39,10 +39,12 @@ static class PatchFolder
     {
         try
         {
-            if (ResManager.ReadPatch(DataFiles.PatchIndex) is not { } bytes)
-                return (false, null);
-            var text = DESUtil.Decrypt(TextAsset.FromUtf8(bytes).Text, DESKey.DefaultKey, DESKey.DefaultIV);
+            var text = DESFileUtil.ReadAllText(UpdateManager.Full_Index_File_Path, DESKey.DefaultKey, DESKey.DefaultIV);
             return (true, JObject.OptParse(text, null) is { } json ? new PatchIndex(versionCode, json) : null);
+        }
+        catch (FileNotFoundException)
+        {
+            return (false, null);
         }
         catch (TooLargeException)
         {

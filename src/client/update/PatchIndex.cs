@@ -77,14 +77,18 @@ public sealed class PatchIndex()
         return DataGate.Current.WriteSoon(DataFiles.PatchIndex, Encoding.ASCII.GetBytes(cipherText), awaited: true);
     }
 
-    /// <summary>A patch that cannot be read counts as altered, and is fetched again.</summary>
+    /// <summary>A patch that has gone counts as missing; one that cannot be read counts as altered, and is fetched again.</summary>
     static bool IsInOrder(string name, Patch patch)
     {
+        if (UResources.ReqFile(name) is not { } file)
+            return patch.NeedDelete;
         try
         {
-            return UResources.ReqFile(name) is { } file && ResManager.ReadPatch(file) is { } bytes
-                ? MD5Util.GetMD5(bytes).EqualIgnoreCase(patch.MD5)
-                : patch.NeedDelete;
+            return MD5Util.GetMD5ForFile(ResManager.FullDownloadDir + file.FileName).EqualIgnoreCase(patch.MD5);
+        }
+        catch (FileNotFoundException)
+        {
+            return patch.NeedDelete;
         }
         catch (Exception error) when (error.IsFileError())
         {

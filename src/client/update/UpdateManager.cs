@@ -15,6 +15,8 @@ public sealed partial class UpdateManager : Component
 
     public static UpdateManager Ins => _ins.Value ?? Scene.AddKept<UpdateManager>("UpdateManager(AUTO)");
 
+    public static string Full_Index_File_Path => ResManager.FullDownloadDir + INDEX_FILE_NAME;
+
     public int VersionCode { get; private set; }
 
     public IUpdateListener? Listener { get; private set; }

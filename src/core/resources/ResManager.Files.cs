@@ -6,17 +6,27 @@ public sealed partial class ResManager
     const double BlockingLimitSeconds = 10;
 
     /// <summary>
-    /// A plain file's patch, read from the patch folder, or the file itself from the asset folder; a path that leads out of
-    /// the asset folder is refused.
+    /// The address of a plain file: its patch, when the patch folder holds one named as the file without folder and extension,
+    /// else the file in the asset folder; null for a path that leads out of the asset folder.
+    /// </summary>
+    public string? GetUpdatedStreamingAssetPath(string path) =>
+        PatchOf(path) is { } patch ? $"file://{FullDownloadDir}{patch.FileName}" : AssetAddress(path);
+
+    /// <summary>
+    /// A plain file's patch, read through the data folder's gate, or the file itself from the asset folder; a path that leads
+    /// out of the asset folder is refused.
     /// </summary>
     WebRequest RequestFile(string path)
     {
-        if (DownloadedFiles.TryGetValue(Path.GetFileNameWithoutExtension(path), out var patch))
+        if (PatchOf(path) is { } patch)
             return ReadPatchRequest(patch);
-        return path.Split('/', '\\').Contains("..")
-            ? WebRequest.Refused("The path leaves the asset folder")
-            : WebRequest.Get($"file://{Path.Join(App.AssetFolder, path)}");
+        return AssetAddress(path) is { } address ? WebRequest.Get(address) : WebRequest.Refused("The path leaves the asset folder");
     }
+
+    DataFile? PatchOf(string path) => DownloadedFiles.GetValueOrDefault(Path.GetFileNameWithoutExtension(path));
+
+    static string? AssetAddress(string path) =>
+        path.Split('/', '\\').Contains("..") ? null : $"file://{Path.Join(App.AssetFolder, path)}";
 
     static WebRequest ReadPatchRequest(DataFile patch)
     {

@@ -6,6 +6,9 @@ namespace LumPlugin.Update;
 /// </summary>
 public sealed partial class ResManager : Component
 {
+    /// <summary>The patch folder, under the data folder.</summary>
+    public static readonly string DOWNLOAD_DIR_NAME = $"/{DataFiles.Patches.Name}/";
+
     /// <summary>Stands for "/" in the name of a patch file, since the patch folder is flat.</summary>
     public const string DIR_SPLIT = "_!_";
 
@@ -18,6 +21,9 @@ public sealed partial class ResManager : Component
     readonly SharedLoads<Asset?> _asyncLoadingQueue = new();
 
     public static ResManager Ins => Instance.Value ?? Scene.AddKept<ResManager>("ResManager(AUTO)");
+
+    /// <summary>The patch folder's path, ending in a separator; its files are read and written through the data folder's gate.</summary>
+    public static string FullDownloadDir => DataGate.Current.Root + DOWNLOAD_DIR_NAME;
 
     /// <summary>Looks at the patch folder afresh. Loads under way are answered from what it holds now.</summary>
     public void ReadDownloadDir()
@@ -82,5 +88,5 @@ public sealed partial class ResManager : Component
 
     /// <summary>The whole of a patch file, read once; null when it has gone, or when something else than a file stands there.</summary>
     /// <exception cref="IOException">The file cannot be read, or is larger than any patch.</exception>
-    public static byte[]? ReadPatch(DataFile file) => DataGate.Current.Read(file);
+    static byte[]? ReadPatch(DataFile file) => DataGate.Current.Read(file);
 }

@@ -6,6 +6,9 @@ public static class App
     static readonly PerRun<int> FrameRate = new();
     static readonly PerRun<bool> Awake = new();
 
+    /// <summary>Whether a game runs in this process; without one there is no data folder, nor an asset folder.</summary>
+    public static bool IsRunning => GameLoop.Running is not null;
+
     public static string DataFolder => GameLoop.Current.Platform.DataFolder;
 
     public static string AssetFolder => GameLoop.Current.Platform.AssetFolder;

@@ -133,6 +133,29 @@ public sealed class UpdateTests : LoopbackTest
         Assert.Equal(["verifying", "found news 1.5", "damaged", "a 1/1", "downloaded", "verifying", "verified", "pass"], Check());
     }
 
+    [LinuxTheory]
+    [InlineData(Stray.Pipe)]
+    [InlineData(Stray.LinkToDevice)]
+    [InlineData(Stray.WrongKind)]
+    public void What_stands_at_a_patchs_name_is_moved_aside_unread_and_the_patch_fetched_again(Stray stray)
+    {
+        using var elsewhere = new TemporaryFolder();
+        Publish("a", "good");
+        Check();
+        File.Delete(PathOf("a"));
+        Strays.Place(stray, PathOf("a"), elsewhere.Path);
+        var local = new PatchIndex();
+        local.UpdatePatch("a", new Patch(1, 1.5f, Md5Of("good")));
+
+        // Off the game's thread, which a verification stuck on the stray would otherwise hold for ever.
+        var damaged = Strays.WithinPatience(local.VerifyPatches, TimeSpan.FromSeconds(60), "The check waits on the patch's name.");
+
+        Assert.Equal(["a"], damaged.Keys);
+        Assert.Equal(["verifying", "found news 1.5", "damaged", "a 1/1", "downloaded", "verifying", "verified", "pass"], Check());
+        Assert.Equal("good", File.ReadAllText(PathOf("a")));
+        Assert.NotEqual(FileKind.Missing, DiskFiles.KindOf(PathOf("a.in-the-way-1")));
+    }
+
     [LinuxFact]
     public void An_index_that_cannot_be_written_whole_stays_as_it_was()
     {

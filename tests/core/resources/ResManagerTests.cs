@@ -92,6 +92,22 @@ public sealed class ResManagerTests : IDisposable
         Assert.Equal(32, AESKey.DefaultKey.Length);
     }
 
+    [Fact]
+    public void A_plain_file_is_addressed_in_its_patch_or_inside_the_asset_folder()
+    {
+        var loader = ResManager.Ins;
+        var builtIn = $"file://{Path.Join(App.AssetFolder, "texts/language.txt")}";
+        Assert.Equal(builtIn, loader.GetUpdatedStreamingAssetPath("texts/language.txt"));
+        Assert.Null(loader.GetUpdatedStreamingAssetPath("../settings.json"));
+        Assert.Null(loader.GetUpdatedStreamingAssetPath("texts\\..\\..\\settings.json"));
+
+        Patches.AddText("language", "patched");
+        var address = loader.GetUpdatedStreamingAssetPath("texts/language.txt");
+
+        Assert.Equal($"file://{_driver.DataFolder}/Update/language", address);
+        Assert.Equal("patched", File.ReadAllText(address!["file://".Length..]));
+    }
+
     [Theory]
     [InlineData("", "371857150")]
     [InlineData("abc", "1099313834")]

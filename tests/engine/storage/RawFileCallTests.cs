@@ -21,6 +21,19 @@ public sealed partial class RawFileCallTests
         ["src/desktop/start/Browser.cs"] = "looks for the browser's opener in the folders of the path",
     };
 
+    /// <summary>
+    /// Code that may call the cipher and digest forms of whole files, which read the data folder's files through its gate and
+    /// refuse its other names, and why. Any other file call there is still a fault.
+    /// </summary>
+    static readonly Dictionary<string, string> FileFormCallers = new()
+    {
+        ["src/core/security/AESFileUtil.cs"] = "is such a form",
+        ["src/core/security/DESFileUtil.cs"] = "is such a form",
+        ["src/core/security/MD5Util.cs"] = "digests a file as it reads it",
+        ["src/client/update/PatchFolder.cs"] = "reads the patch index",
+        ["src/client/update/PatchIndex.cs"] = "checks the patches by their digests",
+    };
+
     [Fact]
     public void Outside_the_storage_code_nothing_touches_the_data_folder_but_through_its_gate()
     {
@@ -31,15 +44,17 @@ public sealed partial class RawFileCallTests
             var name = Path.GetRelativePath(root, file).Replace('\\', '/');
             if (name.StartsWith(StorageFolder, StringComparison.Ordinal) || Elsewhere.ContainsKey(name))
                 continue;
+            var mayCallFileForms = FileFormCallers.ContainsKey(name);
             foreach (var (line, number) in File.ReadLines(file).Select((line, index) => (line, index + 1)))
             {
-                if (TouchesFiles(line))
+                if (TouchesFiles(line, mayCallFileForms))
                     faults.Add($"{name}:{number}: {line.Trim()}");
             }
         }
 
         Assert.True(faults.Count == 0, "Use DataGate with an entry of DataFiles:\n" + string.Join("\n", faults));
-        Assert.All(Elsewhere.Keys, name => Assert.True(File.Exists(Path.Combine(root, name)), $"{name} is gone."));
+        Assert.All(
+            Elsewhere.Keys.Concat(FileFormCallers.Keys), name => Assert.True(File.Exists(Path.Combine(root, name)), $"{name} is gone."));
     }
 
     [Theory]
@@ -55,9 +70,28 @@ public sealed partial class RawFileCallTests
     [InlineData("AtomicFile.TemporarySuffix", false)]
     [InlineData("DataGate.Current.Write(DataFiles.Session, bytes);", false)]
     [InlineData("/// <summary>Reads File.ReadAllBytes in the old way.</summary>", false)]
-    public void The_scan_tells_a_raw_file_call_from_the_gate(string line, bool touches) => Assert.Equal(touches, TouchesFiles(line));
+    [InlineData("if (System.IO.File.Exists(path))", true)]
+    [InlineData("var bytes = global::System.IO.File.ReadAllBytes(path);", true)]
+    [InlineData("using var file = new System.IO.FileStream(path, FileMode.Open);", true)]
+    [InlineData("using static System.IO.File;", true)]
+    [InlineData("using Disk = System.IO.Directory;", true)]
+    [InlineData("var folder = IO.Directory.GetFiles(path);", true)]
+    [InlineData("var found = service.File.Exists;", false)]
+    public void The_scan_tells_a_raw_file_call_from_the_gate(string line, bool touches) =>
+        Assert.Equal(touches, TouchesFiles(line, mayCallFileForms: false));
 
-    static bool TouchesFiles(string line) => !line.TrimStart().StartsWith("//", StringComparison.Ordinal) && RawCall().IsMatch(line);
+    [Theory]
+    [InlineData("var text = DESFileUtil.ReadAllText(UpdateManager.Full_Index_File_Path, DESKey.DefaultKey, DESKey.DefaultIV);", false)]
+    [InlineData("return MD5Util.GetMD5ForFile(ResManager.FullDownloadDir + name).EqualIgnoreCase(patch.MD5);", false)]
+    [InlineData("return MD5Util.GetMD5(File.ReadAllBytes(path));", true)]
+    [InlineData("DESFileUtil.DefaultWrite($\"{App.DataFolder}/Update/x\", text);", true)]
+    [InlineData("var text = System.IO.File.ReadAllText(path);", true)]
+    public void Where_the_file_forms_may_be_called_every_other_file_call_is_still_found(string line, bool touches) =>
+        Assert.Equal(touches, TouchesFiles(line, mayCallFileForms: true));
+
+    static bool TouchesFiles(string line, bool mayCallFileForms) =>
+        !line.TrimStart().StartsWith("//", StringComparison.Ordinal)
+        && (RawCall().IsMatch(line) || (!mayCallFileForms && FileFormCall().IsMatch(line)));
 
     static string RepositoryRoot()
     {
@@ -67,8 +101,15 @@ public sealed partial class RawFileCallTests
         return folder.FullName;
     }
 
-    /// <summary>A call of the file system's own, or a path made from the data folder; a member named File is no call.</summary>
-    [GeneratedRegex(@"(?<![\w.])(File|Directory|RandomAccess)\.\w|\b(FileStream|FileInfo|DirectoryInfo|DESFileUtil|AESFileUtil)\b" +
-                    @"|GetMD5ForFile|\bApp\.DataFolder\b")]
+    /// <summary>
+    /// A call of the file system's own, also by its full name or through an alias, or a path made from the data folder; a
+    /// member named File is no call.
+    /// </summary>
+    [GeneratedRegex(@"(?<![\w.])(global::)?(System\.)?(IO\.)?(File|Directory|RandomAccess)\.\w"
+                    + @"|\bSystem\.IO\.(File|Directory|RandomAccess)\b|\b(FileStream|FileInfo|DirectoryInfo)\b|\bApp\.DataFolder\b")]
     private static partial Regex RawCall();
+
+    /// <summary>A call of the cipher and digest forms of whole files.</summary>
+    [GeneratedRegex(@"\b(DESFileUtil|AESFileUtil|GetMD5ForFile)\b")]
+    private static partial Regex FileFormCall();
 }
