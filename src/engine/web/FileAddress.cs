@@ -35,5 +35,5 @@ static class FileAddress
     static bool IsInDataFolder(string path) =>
         GameLoop.Running?.Platform.DataFolder is { } folder
         && Path.GetRelativePath(Path.GetFullPath(folder), Path.GetFullPath(path)) is var inside
-        && !inside.StartsWith("..", StringComparison.Ordinal) && !Path.IsPathRooted(inside);
+        && inside != ".." && !inside.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal) && !Path.IsPathRooted(inside);
 }

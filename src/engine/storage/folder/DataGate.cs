@@ -30,7 +30,8 @@ public sealed partial class DataGate(string root)
     public DataFile? Find(string path)
     {
         var name = Path.GetRelativePath(Path.GetFullPath(root), Path.GetFullPath(path)).Replace('\\', '/');
-        return name.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(name) ? null : DataFiles.Named(name);
+        var outside = name == ".." || name.StartsWith("../", StringComparison.Ordinal) || Path.IsPathRooted(name);
+        return outside ? null : DataFiles.Named(name);
     }
 
     /// <summary>The whole file, or null when there is none: something other than a regular file there is moved aside.</summary>
