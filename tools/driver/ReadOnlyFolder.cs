@@ -17,7 +17,17 @@ public sealed class ReadOnlyFolder : IDisposable
         if (Environment.IsPrivilegedProcess)
         {
             Mounts.Run("mount", "--bind", path, path);
-            Mounts.Run("mount", "-o", "remount,ro,bind", path, path);
+            try
+            {
+                // The system refuses while a file that the game is writing, such as a line of its log, is open through the
+                // new mount; that lasts a moment.
+                Background.WaitUntil(() => Mounts.Succeeds("mount", "-o", "remount,ro,bind", path, path));
+            }
+            catch
+            {
+                Mounts.Run("umount", path);
+                throw;
+            }
         }
         else if (!OperatingSystem.IsWindows())
         {
@@ -44,10 +54,18 @@ static class Mounts
 {
     public static void Run(string command, params string[] arguments)
     {
+        if (Try(command, arguments) is { } errors)
+            throw new InvalidOperationException($"{command} {string.Join(' ', arguments)} failed: {errors}");
+    }
+
+    public static bool Succeeds(string command, params string[] arguments) => Try(command, arguments) is null;
+
+    /// <summary>Runs the command, and returns what it said of its failure, or null when it succeeded.</summary>
+    static string? Try(string command, string[] arguments)
+    {
         using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
         var errors = process.StandardError.ReadToEnd();
         process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"{command} {string.Join(' ', arguments)} failed: {errors}");
+        return process.ExitCode == 0 ? null : errors;
     }
 }
