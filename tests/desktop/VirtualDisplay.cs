@@ -7,9 +7,9 @@ sealed class VirtualDisplay : IDisposable
 {
     readonly Process _server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 1280, int height = 1080)
     {
-        _server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-nolisten", "tcp"])
+        _server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
