@@ -61,23 +61,11 @@ public sealed partial class MessageWindowTests : IDisposable
         })!;
 
         Match? window = null;
-        Assert.True(Polling.Until(() => (window = Geometry().Match(WindowList(display))).Success, Patience), "No message window.");
+        Assert.True(Polling.Until(() => (window = Geometry().Match(display.Run("xwininfo", "-root", "-children"))).Success, Patience), "No message window.");
         var (width, left) = (int.Parse(window!.Groups["width"].Value), int.Parse(window.Groups["left"].Value));
         Assert.InRange(left, 0, ScreenPixels);
         Assert.InRange(left + width, 0, ScreenPixels);
         Assert.False(_second.HasExited);
-    }
-
-    static string WindowList(VirtualDisplay display)
-    {
-        using var listing = Process.Start(new ProcessStartInfo("xwininfo", ["-root", "-children"])
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = display.Name },
-        })!;
-        var windows = listing.StandardOutput.ReadToEnd();
-        listing.WaitForExit();
-        return windows;
     }
 
     [GeneratedRegex(@"""Scrapfall"": \(\)\s+(?<width>\d+)x\d+\+(?<left>-?\d+)\+-?\d+")]

@@ -24,6 +24,19 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>What DISPLAY is set to for a program on this server.</summary>
     public string Name { get; }
 
+    /// <summary>Runs a tool on this display, such as one that lists its windows; what it printed.</summary>
+    public string Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
+    }
+
     /// <summary>Ends the server on the spot, as a crash or a logout does, under whatever is still connected to it.</summary>
     public void Kill()
     {
