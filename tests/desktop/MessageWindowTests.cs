@@ -61,7 +61,8 @@ public sealed partial class MessageWindowTests : IDisposable
         })!;
 
         Match? window = null;
-        Assert.True(Polling.Until(() => (window = Geometry().Match(display.Run("xwininfo", "-root", "-children"))).Success, Patience), "No message window.");
+        bool Shown() => (window = Geometry().Match(display.Run("xwininfo", "-root", "-children"))).Success;
+        Assert.True(Polling.Until(Shown, Patience), "No message window.");
         var (width, left) = (int.Parse(window!.Groups["width"].Value), int.Parse(window.Groups["left"].Value));
         Assert.InRange(left, 0, ScreenPixels);
         Assert.InRange(left + width, 0, ScreenPixels);
