@@ -70,6 +70,27 @@ public sealed class BrowserTests : IDisposable
     [InlineData(false)]
     public void An_opener_that_fails_or_is_not_there_is_logged(bool openerIsThere)
     {
+        File.WriteAllText(_folder["xdg-open"], "#!/bin/sh\nexit 3\n");
+        Change("PATH", openerIsThere ? _folder.Path : Path.Join(_folder.Path, "nothing"));
+
+        Assert.Equal(["Warning: No browser could be opened for game.test."], OpenAndRecord(() => false));
+    }
+
+    [LinuxFact]
+    public void An_opener_in_a_relative_folder_of_the_path_is_never_run()
+    {
+        // Such a folder is looked for from wherever the game was started, which may be a folder that anyone handed the player.
+        // With nothing else on the path, the stand-in makes do with what the shell itself can do.
+        File.WriteAllText(_folder["xdg-open"], "#!/bin/sh\necho ran > \"${0%/*}/arguments\"\n");
+        Change("PATH", Path.GetRelativePath(Environment.CurrentDirectory, _folder.Path));
+
+        Assert.Equal(["Warning: No browser could be opened for game.test."], OpenAndRecord(() => File.Exists(_folder["arguments"])));
+        Assert.False(File.Exists(_folder["arguments"]), "The opener in the relative folder ran.");
+    }
+
+    /// <summary>What is logged on opening a page, once something is or the opener has shown that it ran.</summary>
+    static List<string> OpenAndRecord(Func<bool> openerRan)
+    {
         List<string> lines = [];
         void Record(LogLevel level, string text)
         {
@@ -77,21 +98,24 @@ public sealed class BrowserTests : IDisposable
                 lines.Add($"{level}: {text}");
         }
 
-        File.WriteAllText(_folder["xdg-open"], "#!/bin/sh\nexit 3\n");
-        Change("PATH", openerIsThere ? _folder.Path : Path.Join(_folder.Path, "nothing"));
         Log.Written += Record;
         try
         {
             Browser.Open(new Uri("https://game.test/help"));
-
-            SpinWait.SpinUntil(() => { lock (lines) return lines.Count > 0; }, TimeSpan.FromSeconds(30));
+            SpinWait.SpinUntil(() => openerRan() || Count(lines) > 0, TimeSpan.FromSeconds(30));
             lock (lines)
-                Assert.Equal(["Warning: No browser could be opened for game.test."], lines);
+                return [.. lines];
         }
         finally
         {
             Log.Written -= Record;
         }
+    }
+
+    static int Count(List<string> lines)
+    {
+        lock (lines)
+            return lines.Count;
     }
 
     /// <summary>Sets a variable in both copies of the environment, the runtime's and the C library's, until the test ends.</summary>

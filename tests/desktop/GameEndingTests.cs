@@ -15,6 +15,13 @@ public sealed class GameEndingTests(ITestOutputHelper output) : IDisposable
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    // A save takes three flushes, and the one under way at the signal must end first: with these, still well within the
+    // longest ending.
+    static readonly TimeSpan SlowFlush = TimeSpan.FromSeconds(2.5);
+
+    // With these, the save under way and the one at the signal take longer than the longest ending.
+    static readonly TimeSpan TooSlowFlush = TimeSpan.FromSeconds(4.5);
+
     // Well under a second, with room for the tracer, which holds up every thread at each of its calls.
     static readonly TimeSpan AtOnce = TimeSpan.FromSeconds(0.75);
 
@@ -24,6 +31,7 @@ public sealed class GameEndingTests(ITestOutputHelper output) : IDisposable
     readonly TemporaryFolder _folder = new();
     readonly VirtualDisplay _display = new();
     readonly List<Process> _games = [];
+    OwnSessionBus? _bus;
 
     public void Dispose()
     {
@@ -34,6 +42,7 @@ public sealed class GameEndingTests(ITestOutputHelper output) : IDisposable
             game.Dispose();
         }
 
+        _bus?.Dispose();
         _display.Dispose();
         _folder.Dispose();
     }
@@ -41,7 +50,7 @@ public sealed class GameEndingTests(ITestOutputHelper output) : IDisposable
     [SlowDiskFact]
     public void A_quit_signal_lets_a_slow_disk_finish_the_save()
     {
-        var game = StartOnSlowDisk(out var traced);
+        var game = StartOnSlowDisk(out var traced, SlowFlush);
 
         // With every flush taking seconds, one write or another is always under way.
         var signalled = DateTime.UtcNow;
@@ -57,9 +66,30 @@ public sealed class GameEndingTests(ITestOutputHelper output) : IDisposable
     }
 
     [SlowDiskFact]
+    public void A_disk_too_slow_for_the_longest_ending_is_left_in_time_and_the_player_is_told_so()
+    {
+        var game = StartOnSlowDisk(out var traced, TooSlowFlush);
+
+        var watch = Stopwatch.StartNew();
+        Assert.Equal(0, Signal(traced, Terminate));
+        Assert.True(game.WaitForExit(Patience));
+        var ended = watch.Elapsed;
+        output.WriteLine($"Ended {ended.TotalSeconds:F1} s after the quit signal.");
+
+        // The tracer ends only once the flush under way has, as a process on a real disk does.
+        Assert.InRange(ended, TimeSpan.Zero, EndingWatch.LongestEnding + QuitSignals.LeavingTime);
+        Assert.Equal(1, game.ExitCode);
+        var problems = Problems(game);
+        Assert.Contains("latest progress could not be saved", problems, StringComparison.Ordinal);
+        Assert.Contains("the disk did not finish writing it within 30 s", problems, StringComparison.Ordinal);
+        Assert.DoesNotContain("stuck", problems, StringComparison.Ordinal);
+        using var _ = JsonDocument.Parse(File.ReadAllBytes(_folder[Save]));
+    }
+
+    [SlowDiskFact]
     public void A_second_quit_signal_ends_the_game_at_once_while_it_saves()
     {
-        var game = StartOnSlowDisk(out var traced);
+        var game = StartOnSlowDisk(out var traced, SlowFlush);
 
         Assert.Equal(0, Signal(traced, Terminate));
         Thread.Sleep(TimeSpan.FromSeconds(0.3));
@@ -103,9 +133,13 @@ public sealed class GameEndingTests(ITestOutputHelper output) : IDisposable
         string.Join('\n', game.StandardError.ReadToEnd().Split('\n')
             .Where(line => line != "" && !line.StartsWith("strace:", StringComparison.Ordinal)));
 
-    Process StartOnSlowDisk(out int traced)
+    Process StartOnSlowDisk(out int traced, TimeSpan flushTime)
     {
-        var game = Start(SlowDisk.Wrap(Program()));
+        // The tracer follows every child of the game, so the game must leave none behind, such as a bus of its own making.
+        _bus = new OwnSessionBus();
+        var program = Program();
+        program.Environment["DBUS_SESSION_BUS_ADDRESS"] = _bus.Address;
+        var game = Start(SlowDisk.Wrap(program, flushTime));
         traced = SlowDisk.TracedProcess(game, "dotnet");
         WaitUntilPlaying();
         return game;

@@ -22,13 +22,27 @@ public sealed class ProgramTests : IDisposable
     [Fact]
     public void An_unknown_option_is_refused() => Assert.Contains("--cheat", FailsInOneLine("--cheat"));
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_written_is_refused()
+    /// <summary>What the player is told, with the folder that stands in the way.</summary>
+    [LinuxTheory]
+    [InlineData("file", "The data folder {0} is a file, not a folder, so the game cannot keep its save there.")]
+    [InlineData("file/inside", "The data folder {0} cannot be made, since {1} is a file, not a folder.")]
+    [InlineData("locked", "The data folder {0} is read-only, so the game cannot keep its save there.")]
+    [InlineData("locked/inside", "The data folder {0} cannot be made, since {1} is read-only.")]
+    public void A_data_folder_that_cannot_be_written_is_refused_in_plain_words(string dataFolder, string said)
     {
         File.WriteAllText(_folder["file"], "mine");
+        Directory.CreateDirectory(_folder["locked"]);
+        var standing = _folder[dataFolder.Split('/')[0]];
 
-        Assert.Contains("cannot be written", FailsInOneLine("--data-dir", _folder["file"]));
+        using (new ReadOnlyFolder(_folder["locked"]))
+        {
+            var line = FailsInOneLine("--data-dir", _folder[dataFolder]);
+            Assert.Contains(string.Format(null, said, _folder[dataFolder], standing), line);
+            Assert.EndsWith("Choose another folder with --data-dir.", line);
+        }
+
         Assert.Equal("mine", File.ReadAllText(_folder["file"]));
+        Assert.Empty(Directory.GetFileSystemEntries(_folder["locked"]));
     }
 
     [Fact]

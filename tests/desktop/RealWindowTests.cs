@@ -75,7 +75,7 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
         // leaves.
         WaitUntil(() =>
         {
-            Run("xdotool", "key", "--window", message!, "Return");
+            _display.Run("xdotool", "key", "--window", message!, "Return");
             return second.HasExited;
         });
         Assert.True(second.WaitForExit(Patience));
@@ -195,22 +195,10 @@ public sealed class RealWindowTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>The windows on the display that are shown and larger than a point.</summary>
     string[] Windows() =>
-        [.. Run("xwininfo", "-root", "-children").Split('\n')
+        [.. _display.Run("xwininfo", "-root", "-children").Split('\n')
             .Where(line => line.Contains(" 0x", StringComparison.Ordinal) && !line.Contains(" 1x1+", StringComparison.Ordinal)
                 && !line.Contains("10x10+", StringComparison.Ordinal))
             .Select(line => line.Trim().Split(' ')[0])];
-
-    string Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = _display.Name },
-        })!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return output;
-    }
 
     /// <summary>Sends SIGTERM, and returns the exit code once the game has ended in the time a quit signal is given.</summary>
     int EndByQuitSignal(Process game)

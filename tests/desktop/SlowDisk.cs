@@ -11,12 +11,10 @@ static class SlowDisk
 {
     public const string Tracer = "/usr/bin/strace";
 
-    public static readonly TimeSpan FlushTime = TimeSpan.FromSeconds(2.5);
-
-    public static ProcessStartInfo Wrap(ProcessStartInfo program)
+    public static ProcessStartInfo Wrap(ProcessStartInfo program, TimeSpan flushTime)
     {
         var wrapped = new ProcessStartInfo(Tracer,
-            ["-f", "-o", "/dev/null", "-e", $"inject=fsync:delay_enter={FlushTime.TotalMicroseconds}", program.FileName,
+            ["-f", "-o", "/dev/null", "-e", $"inject=fsync:delay_enter={flushTime.TotalMicroseconds}", program.FileName,
                 .. program.ArgumentList])
         {
             RedirectStandardOutput = program.RedirectStandardOutput,

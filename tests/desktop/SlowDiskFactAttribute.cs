@@ -4,5 +4,7 @@ namespace Scrapfall.Tests;
 sealed class SlowDiskFactAttribute : FactAttribute
 {
     public SlowDiskFactAttribute() =>
-        Skip = VirtualDisplay.CanBeStarted && File.Exists(SlowDisk.Tracer) ? null : "Needs Xvfb, xdotool, xwininfo and strace.";
+        Skip = VirtualDisplay.CanBeStarted && File.Exists(SlowDisk.Tracer) && File.Exists(OwnSessionBus.Daemon)
+            ? null
+            : "Needs Xvfb, xdotool, xwininfo, strace and dbus-daemon.";
 }

@@ -7,9 +7,10 @@ sealed class VirtualDisplay : IDisposable
 {
     readonly Process _server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 1280, int height = 1080)
     {
-        _server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1080x24", "-nolisten", "tcp"])
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp"];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -22,6 +23,19 @@ sealed class VirtualDisplay : IDisposable
 
     /// <summary>What DISPLAY is set to for a program on this server.</summary>
     public string Name { get; }
+
+    /// <summary>Runs a tool on this display, such as one that lists its windows; what it printed.</summary>
+    public string Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
+    }
 
     /// <summary>Ends the server on the spot, as a crash or a logout does, under whatever is still connected to it.</summary>
     public void Kill()

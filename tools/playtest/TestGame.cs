@@ -14,8 +14,17 @@ public sealed partial class TestGame : Driver
     public TestGame(Action? arrange = null, DriverOptions? options = null, IHost? host = null) : base(WithSaveCheck(options))
     {
         _host = host;
-        arrange?.Invoke();
-        Start();
+        try
+        {
+            arrange?.Invoke();
+            Start();
+        }
+        catch
+        {
+            // Only one game runs in a process: one left behind would fail every game after it.
+            Dispose();
+            throw;
+        }
     }
 
     public DataController Data => DataController.Ins;

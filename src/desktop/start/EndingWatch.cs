@@ -16,12 +16,21 @@ sealed class EndingWatch(TimeProvider clock, Func<long> steps)
     readonly long _start = clock.GetTimestamp();
     long _steps = steps();
     TimeSpan _movedAt;
+    TimeSpan _steppedAt;
+    TimeSpan _longestStep;
+    bool _wasWriting;
+    bool _diskTooSlow;
 
     /// <summary>Watches the writes of this process on the system's clock.</summary>
     public EndingWatch()
         : this(TimeProvider.System, () => WriteProgress.Steps)
     {
     }
+
+    /// <summary>Why the game did not end in time, once <see cref="IsStuck"/> has said so: its disk, or the game itself.</summary>
+    public string Why => _diskTooSlow
+        ? $"the disk did not finish writing it within {LongestEnding.TotalSeconds:0} s"
+        : "the game was stuck";
 
     /// <summary>
     /// Whether the game has had its time: <paramref name="patience"/> since it was last given it or last moved, or while
@@ -32,11 +41,22 @@ sealed class EndingWatch(TimeProvider clock, Func<long> steps)
         var now = clock.GetElapsedTime(_start);
         if (steps() is var done && done != _steps)
         {
+            var step = now - _steppedAt;
+            if (_wasWriting && step > _longestStep)
+                _longestStep = step < StepPatience ? step : StepPatience;
             _steps = done;
             _movedAt = now;
+            _steppedAt = now;
         }
 
-        return now >= LongestEnding || now - _movedAt >= (isWriting ? StepPatience : patience);
+        _wasWriting = isWriting;
+        var isMoving = isWriting && now - _steppedAt < StepPatience;
+
+        // The process cannot end while the disk holds one of its flushes, so the step under way must be able to end within
+        // the longest ending: it is given up on as long before that as the slowest step so far took.
+        var isOutOfTime = now >= LongestEnding - (isMoving ? _longestStep : TimeSpan.Zero);
+        _diskTooSlow = isOutOfTime && isMoving;
+        return isOutOfTime || now - _movedAt >= (isWriting ? StepPatience : patience);
     }
 
     /// <summary>Gives the game its patience afresh, from now, within the same longest ending.</summary>

@@ -15,16 +15,7 @@ static class Launcher
 
         // The loop claims the data folder before it logs anything, so a second copy never writes to the log of the first.
         Log.Written += new LogFile(new DataGate(dataFolder).PathOf(DataFiles.Log), TimeProvider.System).Write;
-        using var game = new GameLoop(new Platform
-        {
-            DataFolder = dataFolder,
-            SaveCheck = GameContent.SaveCheck,
-            Mixer = mixer,
-            Locale = UserLocale.Current,
-            IsNetworkReachable = new NetworkWatch().IsReachable,
-            OpenBrowser = Browser.Open,
-            Credentials = SystemCredentials.Open(Product.Name, dataFolder),
-        });
+        using var game = Open(dataFolder, mixer);
         if (silentBus is not null)
             Log.Warning(silentBus);
 
@@ -63,6 +54,29 @@ static class Launcher
 
         // Saving comes before the slower business of closing devices, and before the line that ends the log.
         Quit(game, dataFolder, loop.FrameTimes);
+    }
+
+    /// <exception cref="StartException">The data folder is a file, or read-only.</exception>
+    /// <exception cref="DataFolderException">The data folder cannot be had for another reason.</exception>
+    static GameLoop Open(string dataFolder, Mixer mixer)
+    {
+        try
+        {
+            return new GameLoop(new Platform
+            {
+                DataFolder = dataFolder,
+                SaveCheck = GameContent.SaveCheck,
+                Mixer = mixer,
+                Locale = UserLocale.Current,
+                IsNetworkReachable = new NetworkWatch().IsReachable,
+                OpenBrowser = Browser.Open,
+                Credentials = SystemCredentials.Open(Product.Name, dataFolder),
+            });
+        }
+        catch (DataFolderException error) when (!error.HeldByAnother && FolderRefusal.Explain(dataFolder) is { } plainly)
+        {
+            throw new StartException(plainly);
+        }
     }
 
     public static string NotSaved(string dataFolder, string reason) => $"The latest progress could not be saved in {dataFolder}: {reason}";

@@ -11,7 +11,7 @@ namespace Scrapfall.Desktop;
 static unsafe class ProcessEnd
 {
     // Ending cleanly takes milliseconds; past this, whatever clean-up is left is skipped.
-    static readonly TimeSpan CleanUpPatience = TimeSpan.FromSeconds(1);
+    public static readonly TimeSpan CleanUpPatience = TimeSpan.FromSeconds(1);
 
     [DoesNotReturn]
     public static void Exit(int exitCode)

@@ -20,6 +20,9 @@ sealed class QuitSignals : IDisposable
     static readonly TimeSpan AtOncePatience = TimeSpan.FromSeconds(0.25);
     static readonly TimeSpan Watching = TimeSpan.FromSeconds(0.05);
 
+    /// <summary>The most that the process takes to end once it has stopped waiting for the game: a look, a line and an exit.</summary>
+    public static readonly TimeSpan LeavingTime = Watching + QuitTelling.TellingPatience + ProcessEnd.CleanUpPatience;
+
     const int Undecided = -1;
     const int EndedElsewhere = -2;
 
@@ -112,8 +115,7 @@ sealed class QuitSignals : IDisposable
     /// <summary>What keeps the latest progress off the disk, if anything.</summary>
     string? SaveWithoutMainThread(GameLoop game, EndingWatch watch)
     {
-        var stuck = Launcher.NotSaved(_dataFolder, "the game was stuck");
-        var saving = StartSaving(game, BetweenFramesPatience, stuck);
+        var saving = StartSaving(game, BetweenFramesPatience, Launcher.NotSaved(_dataFolder, watch.Why));
         watch.Restart();
 
         // A write that hangs on its file is left behind, and so is the main thread that may be waiting for it.
@@ -122,7 +124,7 @@ sealed class QuitSignals : IDisposable
             if (_arrivals.Wait(0))
                 return Launcher.NotSaved(_dataFolder, "a second quit signal did not wait for the disk");
             if (watch.IsStuck(IsWriting(game), SavingPatience))
-                return stuck;
+                return Launcher.NotSaved(_dataFolder, watch.Why);
         }
 
         return saving.Problem;

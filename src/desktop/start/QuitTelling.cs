@@ -5,7 +5,7 @@ namespace Scrapfall.Desktop;
 /// <summary>Says why the game ends, from whichever thread ends it, without waiting long on a terminal or a log that hangs.</summary>
 static class QuitTelling
 {
-    static readonly TimeSpan TellingPatience = TimeSpan.FromSeconds(0.5);
+    public static readonly TimeSpan TellingPatience = TimeSpan.FromSeconds(0.5);
 
     /// <summary>On the terminal first: the log's file may be what the main thread is stuck on.</summary>
     public static void Tell(string line, bool isProblem)

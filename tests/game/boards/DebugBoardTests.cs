@@ -12,8 +12,17 @@ public sealed class DebugBoardTests : IDisposable
         _server.On("/api/order/getlist", Reply.Result(Array.Empty<object>()));
         _server.On("/api/order/getpayresult", Reply.Result(Array.Empty<object>()));
         _game = TestGame.AfterTutorial(arrange: () => SettingsFile.Write(App.DataFolder, _server.Url), host: _host);
-        _game.WaitUntil(() => Client.IsInited);
-        MainBoard.Show();
+        try
+        {
+            _game.WaitUntil(() => Client.IsInited);
+            MainBoard.Show();
+        }
+        catch
+        {
+            // A test whose set-up fails is never disposed, and its game would fail every game after it.
+            Dispose();
+            throw;
+        }
     }
 
     public void Dispose()

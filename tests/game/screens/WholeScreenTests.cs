@@ -31,6 +31,18 @@ public sealed class WholeScreenTests
         Assert.Collection(shot.ProblemsIn(game), first => Assert.Contains("not fit", first), second => Assert.Contains("font", second));
     }
 
+    /// <summary>A step on the way that fails, such as a mount that the system refuses, takes its game down with it.</summary>
+    [Fact]
+    public void A_shot_whose_way_fails_leaves_no_game_running()
+    {
+        var failing = new Shot("refused", _ => throw new IOException("mount point is busy"));
+        Assert.Throws<IOException>(() => failing.Play(LanguageEnum.en));
+        Assert.Throws<IOException>(() => TestGame.AfterTutorial(arrange: () => throw new IOException("The save is locked.")));
+
+        using var next = TestGame.AfterTutorial();
+        Assert.Empty(next.Errors);
+    }
+
     [Fact]
     public void No_control_is_too_small_to_hit()
     {

@@ -15,10 +15,19 @@ public sealed record Shot(string Name, Action<TestGame> Reach)
     public TestGame Play(LanguageEnum language, double warmUpSeconds = 0)
     {
         var game = Start(new DriverOptions { Locale = Localization.CultureInfos[language].Name });
-        game.RunFor(warmUpSeconds);
-        Reach(game);
-        game.RunFor(SettleSeconds);
-        return game;
+        try
+        {
+            game.RunFor(warmUpSeconds);
+            Reach(game);
+            game.RunFor(SettleSeconds);
+            return game;
+        }
+        catch
+        {
+            // Only one game runs in a process: one left behind would fail every game after it.
+            game.Dispose();
+            throw;
+        }
     }
 
     /// <summary>
