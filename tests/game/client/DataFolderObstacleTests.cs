@@ -60,14 +60,16 @@ public sealed class DataFolderObstacleTests : IDisposable
             _allocatedWithoutObstacle = WithinPatience(() => Play(plain.Path, arrange: null).Allocated);
         }
 
-        // What the game reads at the start, or writes while playing, is moved aside and kept, once the game has come to it:
-        // an event file that waits to be written gives way to its deletion once it is uploaded, so it plays until then.
+        // What the game reads at the start, or writes while playing, is moved aside and kept, once the game has come to it.
+        // An event file that waits to be written gives way to its deletion once it is uploaded, so the game is given a
+        // record to write, whose file reaches the disk before another frame can send it.
         using var folder = new TemporaryFolder();
         var movedAside = folder[name + ".in-the-way-1"];
         var (allocated, errors) = WithinPatience(() => Play(
             folder.Path,
             () => Strays.Place(obstacle, folder[name], _elsewhere.Path, isFolder),
-            ReadOrWritten.Contains(name) ? () => DiskFiles.KindOf(movedAside) != FileKind.Missing : null));
+            ReadOrWritten.Contains(name) ? () => DiskFiles.KindOf(movedAside) != FileKind.Missing : null,
+            name == DataFiles.Events.Name ? () => LumGameCenter.SetAccount("probe", "Probe") : null));
 
         Assert.Empty(errors);
         Assert.Equal("kept", File.ReadAllText(target));
@@ -95,7 +97,8 @@ public sealed class DataFolderObstacleTests : IDisposable
 
     /// <summary>Starts the whole game, plays half a minute and saves; returns what it allocated and logged as errors.</summary>
     /// <param name="until">What the game plays on for, each frame's changes of files on disk before it is asked.</param>
-    (long Allocated, List<string> Errors) Play(string folder, Action? arrange, Func<bool>? until = null)
+    /// <param name="nudge">What makes the game change a file once a frame, before its changes are waited for.</param>
+    (long Allocated, List<string> Errors) Play(string folder, Action? arrange, Func<bool>? until = null, Action? nudge = null)
     {
         var before = GC.GetTotalAllocatedBytes(precise: true);
         List<string> errors;
@@ -110,7 +113,14 @@ public sealed class DataFolderObstacleTests : IDisposable
             game.WaitUntil(() => Client.IsInited);
             game.RunFor(30);
             if (until is not null)
-                game.RunUntil(() => DataGate.WaitForWrites(Patience) && until());
+            {
+                game.RunUntil(() =>
+                {
+                    nudge?.Invoke();
+                    return DataGate.WaitForWrites(Patience) && until();
+                });
+            }
+
             Preferences.SetInt("probe", 7);
             game.RunFor(1);
             Background.WaitUntil(() => File.ReadAllText(Path.Combine(folder, "preferences.json")).Contains("\"probe\": 7"));
