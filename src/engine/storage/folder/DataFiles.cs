@@ -29,10 +29,11 @@ public static class DataFiles
     /// <summary>The service's remote configuration, kept as it came, as large as a reply may be.</summary>
     public static readonly DataFile ServiceConfig = DataFile.File("config", 256 * KiB, GameService);
 
-    public static readonly DataFile ServiceParam = DataFile.File("param", 64 * KiB, GameService);
+    /// <summary>The heartbeat's interval and a mark: a few dozen bytes.</summary>
+    public static readonly DataFile ServiceParam = DataFile.File("param", 4 * KiB, GameService);
 
-    /// <summary>Rewritten every few seconds while the game runs.</summary>
-    public static readonly DataFile Session = DataFile.File("session", 64 * KiB, GameService);
+    /// <summary>A session's id and two moments, rewritten every few seconds while the game runs: under a hundred bytes.</summary>
+    public static readonly DataFile Session = DataFile.File("session", 4 * KiB, GameService);
 
     /// <summary>The patch files, as large as a download may be, and their index.</summary>
     public static readonly DataFile Patches = DataFile.FolderOf("Update", 128 * MiB);
